@@ -1,0 +1,6 @@
+namespace Marrowick.Content;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
