@@ -1,0 +1,77 @@
+using System.IO.Compression;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Marrowick.Engine;
+
+/// <summary>An opened bundle. Only its manifest has been read; pictures, clips and fonts are unpacked when they are needed.</summary>
+public sealed class Bundle
+{
+    private const long MaxEntryBytes = 64 << 20;
+
+    private readonly ZipArchive _archive;
+    private readonly Dictionary<string, Lazy<SKTypeface?>> _fonts = [];
+    private readonly Lock _reading = new();
+
+    private Bundle(byte[] bytes)
+    {
+        _archive = new ZipArchive(new MemoryStream(bytes, writable: false));
+        var manifest = BundleManifest.Read(new MemoryStream(Read(BundleManifest.EntryName)));
+        Sprites = manifest.Images.ToDictionary(image => image.Key, image => new Sprite(image.Key, Checked(image.Value), Reader(BundleManifest.ImagePath(image.Key))));
+        Clips = [.. manifest.Clips.Select(clip => new AudioClip(clip.Key, Checked(clip.Value), Reader(BundleManifest.ClipPath(clip.Key))))];
+        foreach (var font in manifest.Fonts)
+        {
+            var read = Reader(BundleManifest.FontPath(font));
+            _fonts[font] = new(() => SKTypeface.FromData(SKData.CreateCopy(read())));
+        }
+    }
+
+    public IReadOnlyDictionary<string, Sprite> Sprites { get; }
+
+    public IReadOnlyList<AudioClip> Clips { get; }
+
+    /// <exception cref="InvalidDataException">The file is not a whole bundle.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static Bundle Open(string path) => Open(File.ReadAllBytes(path));
+
+    public static Bundle Open(byte[] bytes)
+    {
+        try
+        {
+            return new Bundle(bytes);
+        }
+        catch (Exception fault) when (fault is JsonException or IOException or ArgumentException or NotSupportedException)
+        {
+            throw new InvalidDataException($"The bundle is damaged: {fault.Message}", fault);
+        }
+    }
+
+    internal SKTypeface? Font(string name) => _fonts.GetValueOrDefault(name)?.Value;
+
+    private static ImageEntry Checked(ImageEntry? image) =>
+        image is { Width: > 0, Height: > 0 } ? image : throw new InvalidDataException("The bundle lists an image without a size.");
+
+    private static float Checked(ClipEntry? clip) =>
+        clip is { Seconds: >= 0 } ? clip.Seconds : throw new InvalidDataException("The bundle lists a clip without a length.");
+
+    private Func<byte[]> Reader(string path)
+    {
+        _ = Entry(path);
+        return () => Read(path);
+    }
+
+    private ZipArchiveEntry Entry(string path) =>
+        _archive.GetEntry(path) is { Length: >= 0 and <= MaxEntryBytes } entry ? entry : throw new InvalidDataException($"The bundle lacks '{path}'.");
+
+    private byte[] Read(string path)
+    {
+        lock (_reading)
+        {
+            var entry = Entry(path);
+            using var stream = entry.Open();
+            var bytes = new byte[entry.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+    }
+}

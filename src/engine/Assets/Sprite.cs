@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Marrowick.Engine;
+
+/// <summary>A picture with its size in stage units. Its pixels are decoded only when something draws it.</summary>
+public sealed class Sprite
+{
+    private const int MaxSide = 4096;
+
+    private readonly Func<byte[]> _read;
+
+    internal Sprite(string name, ImageEntry entry, Func<byte[]> read) =>
+        (Name, Size, Border, _read) = (name, new(entry.Width, entry.Height), new(entry.BorderX, entry.BorderY), read);
+
+    public string Name { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The width of the side edges and the height of the upper and lower ones, which do not stretch.</summary>
+    public Vector2 Border { get; }
+
+    /// <summary>The sprite of that name in the loaded bundles, the newest first. A missing one is an error in the log.</summary>
+    public static Sprite? Named(string name)
+    {
+        var sprite = Find(name);
+
+        // With no bundle at all the game is running for its rules alone, and nothing is missed.
+        if (sprite is null && Stage.Current.Bundles.Count > 0) Log.Error($"No bundle has the picture '{name}'.");
+        return sprite;
+    }
+
+    /// <summary>Like <see cref="Named"/>, for a picture that need not be there.</summary>
+    public static Sprite? Find(string name)
+    {
+        var bundles = Stage.Current.Bundles;
+        for (var i = bundles.Count - 1; i >= 0; i--)
+        {
+            if (bundles[i].Sprites.TryGetValue(name, out var sprite)) return sprite;
+        }
+
+        return null;
+    }
+
+    /// <summary>The sprites named prefix + 0, 1, 2 and so on, as far as they go.</summary>
+    public static Sprite[] Sequence(string prefix) =>
+        [.. Enumerable.Range(0, int.MaxValue).Select(i => Find(prefix + i)).TakeWhile(sprite => sprite is not null).OfType<Sprite>()];
+
+    /// <summary>A picture from outside, one unit to the pixel; null if the bytes are not a picture of a sane size.</summary>
+    public static Sprite? FromBytes(string name, byte[] bytes)
+    {
+        using var image = Decode(bytes);
+        return image is null ? null : new Sprite(name, new ImageEntry(image.Width, image.Height), () => bytes);
+    }
+
+    /// <summary>May be called on any thread.</summary>
+    internal SKImage? Decode() => Decode(_read());
+
+    private static SKImage? Decode(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: <= MaxSide, Height: <= MaxSide } info }) return null;
+        var alpha = info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(info.Width, info.Height, SKColorType.Rgba8888, alpha));
+        bitmap?.SetImmutable();
+        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+    }
+}

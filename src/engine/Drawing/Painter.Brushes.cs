@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Marrowick.Engine;
+
+public sealed partial class Painter
+{
+    /// <summary>Below this many screen pixels to a texture pixel, plain filtering sparkles and mipmaps are worth their cost.</summary>
+    private const float MipmapBelow = 0.42f;
+    private const float FaintestGlow = 0.01f;
+
+    private static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SKPaint _paint = new();
+    private readonly Tints _tints = new();
+    private DrawState _state;
+    private bool _additive;
+
+    private float Magnification => MathF.Sqrt(MathF.Abs(_state.Matrix.GetDeterminant()));
+
+    internal void DrawBox(Vector2 size, float radius)
+    {
+        var paint = Brush(Color.White);
+        (paint.Color, paint.IsAntialias) = (_state.Color.ToSkia(), radius > 0);
+        _canvas.DrawRoundRect(Centred(size), radius, radius, paint);
+        paint.IsAntialias = false;
+    }
+
+    internal void DrawImage(Sprite sprite, Vector2 size, Vector2 pivot, float fill, FillFrom from)
+    {
+        var target = SKRect.Create(-pivot.X * size.X, (pivot.Y - 1) * size.Y, size.X, size.Y);
+        if (_canvas.QuickReject(target) || _textures[sprite] is not { } texture) return;
+        if (fill < 1)
+        {
+            _canvas.Save();
+            FillClip.Apply(_canvas, target, fill, from);
+        }
+
+        DrawLit(texture, target, size == sprite.Size ? default : sprite.Border, sprite.Size);
+        if (fill < 1) _canvas.Restore();
+    }
+
+    internal void DrawText(Label label, string text)
+    {
+        if (_letterings.Text(label, text) is { Texture: { } texture } lettering) DrawLit(texture, lettering.Bounds, default, default);
+    }
+
+    internal void DrawNumber(Label label, ReadOnlySpan<char> text)
+    {
+        if (_letterings.Digits(label) is not { Texture: { } texture } digits) return;
+        var (width, box) = (digits.Width(text), TextLayout.Unbounded(label.Size));
+        var scale = MathF.Min(1, MathF.Min(box.X / width, box.Y / label.Style.Size));
+        var paint = Brush(_state.Color);
+        for (var row = 0; row < 2; row++)
+        {
+            var x = TextLayout.LeftEdge(label.Align, label.Size.X, width * scale);
+            foreach (var character in text)
+            {
+                var (source, target) = digits.Cell(character, row, ref x, scale);
+                _canvas.DrawImage(texture.Image, source, target, Plain, paint);
+            }
+        }
+    }
+
+    internal void DrawMesh(SKVertices vertices, Sprite? sprite)
+    {
+        var paint = Brush(_state.Color);
+        paint.Shader = sprite is null ? null : _textures[sprite]?.Shader;
+        _canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+    }
+
+    internal void DrawParticle(Sprite sprite, Vector2 position, float width, float degrees, Color color)
+    {
+        if (_textures[sprite] is not { } texture) return;
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) with { Translation = position };
+        Place(turn * _state.Matrix);
+        var target = Centred(sprite.Size * (width / sprite.Size.X));
+        _canvas.DrawImage(texture.Image, target, Sampling(texture, target), Brush(color * _state.Color));
+    }
+
+    private static SKRect Centred(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+
+    /// <summary>The picture, then its glow, then the band of light that sweeps it.</summary>
+    private void DrawLit(Texture texture, SKRect target, Vector2 border, Vector2 ownSize)
+    {
+        Stamp(texture, target, border, ownSize, Brush(_state.Color));
+        if (_state.Glow > FaintestGlow) Stamp(texture, target, border, ownSize, Light(_state.Glow));
+        if (_state.Shine is <= 0 or >= 1 || _state.Greyed) return;
+
+        var paint = Light(1);
+        paint.Shader = texture.Shader;
+        _canvas.Save();
+        _canvas.Translate(target.Left, target.Top);
+        _canvas.Scale(target.Width, target.Height);
+        _canvas.DrawVertices(ShineBand.At(_state.Shine), SKBlendMode.Modulate, paint);
+        _canvas.Restore();
+        paint.Shader = null;
+    }
+
+    private void Stamp(Texture texture, SKRect target, Vector2 border, Vector2 ownSize, SKPaint paint)
+    {
+        if (border == default)
+        {
+            _canvas.DrawImage(texture.Image, target, Sampling(texture, target), paint);
+            return;
+        }
+
+        // The corners keep their shape: they shrink together if the box is too small for them, and follow a side with no border.
+        var shrink = MathF.Min(
+            border.X > 0 ? target.Width / (2 * border.X) : float.MaxValue,
+            border.Y > 0 ? target.Height / (2 * border.Y) : float.MaxValue);
+        var follow = border.Y == 0 ? target.Height / ownSize.Y : border.X == 0 ? MathF.Min(1, target.Width / ownSize.X) : 1;
+        var (inTexture, onStage) = (border * texture.Size / ownSize, border * MathF.Min(shrink, follow));
+        ReadOnlySpan<float> u = [0, inTexture.X, texture.Size.X - inTexture.X, texture.Size.X];
+        ReadOnlySpan<float> v = [0, inTexture.Y, texture.Size.Y - inTexture.Y, texture.Size.Y];
+        ReadOnlySpan<float> x = [target.Left, target.Left + onStage.X, target.Right - onStage.X, target.Right];
+        ReadOnlySpan<float> y = [target.Top, target.Top + onStage.Y, target.Bottom - onStage.Y, target.Bottom];
+        for (var slice = 0; slice < 9; slice++)
+        {
+            var (row, column) = Math.DivRem(slice, 3);
+            if (x[column] >= x[column + 1] || y[row] >= y[row + 1]) continue;
+            var source = new SKRect(u[column], v[row], MathF.Max(u[column + 1], u[column] + 0.01f), MathF.Max(v[row + 1], v[row] + 0.01f));
+            _canvas.DrawImage(texture.Image, source, new SKRect(x[column], y[row], x[column + 1], y[row + 1]), Plain, paint);
+        }
+    }
+
+    private SKSamplingOptions Sampling(Texture texture, SKRect target) =>
+        Magnification * MathF.Max(target.Width / texture.Size.X, target.Height / texture.Size.Y) < MipmapBelow ? Mipmapped : Plain;
+
+    private SKPaint Brush(Color color)
+    {
+        _paint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
+        _paint.BlendMode = _additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        _paint.ColorFilter = _tints.For(color, _state.Greyed);
+        return _paint;
+    }
+
+    private SKPaint Light(float strength)
+    {
+        Brush(_state.Color.WithAlpha(_state.Color.A * strength)).BlendMode = SKBlendMode.Plus;
+        return _paint;
+    }
+}

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Marrowick.Engine;
+
+/// <summary>Draws a stage on a canvas: the window's, or one in memory. It alone decodes pictures and paints text.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private readonly DrawList _list = new();
+    private readonly TextureStore _textures;
+    private readonly LetteringCache _letterings;
+    private SKCanvas _canvas = null!;
+    private Node? _preparedScene;
+
+    /// <param name="context">The graphics card to draw with, or null for the processor.</param>
+    public Painter(GRContext? context = null)
+    {
+        _textures = new TextureStore(context);
+        _letterings = new LetteringCache(_textures);
+    }
+
+    /// <summary>A PNG file of the stage as it stands.</summary>
+    public static byte[] Snapshot(Stage stage, int width = 1920, int height = 1080)
+    {
+        using var painter = new Painter();
+        using var bitmap = painter.Render(stage, new Viewport(width, height));
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        return png.ToArray();
+    }
+
+    public SKBitmap Render(Stage stage, Viewport viewport)
+    {
+        var bitmap = new SKBitmap(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        Draw(stage, canvas, viewport);
+        return bitmap;
+    }
+
+    /// <summary>After a scene change, decodes what the new scene may show and lets go of the rest, so that play never stalls.</summary>
+    public void Prepare(Stage stage)
+    {
+        if (_preparedScene == stage.Director.Scene) return;
+        _preparedScene = stage.Director.Scene;
+        _letterings.Clear();
+
+        // The first bundle serves every scene. A later one was loaded for this scene, which will want all of it.
+        var inTree = stage.Root.Tree().OfType<Visual>().SelectMany(visual => visual.Sprites).OfType<Sprite>();
+        _textures.KeepOnly([.. inTree, .. stage.Bundles.Skip(1).SelectMany(bundle => bundle.Sprites.Values)]);
+    }
+
+    public void Draw(Stage stage, SKCanvas canvas, Viewport viewport)
+    {
+        stage.MakeCurrent();
+        stage.View = viewport.View;
+        _canvas = canvas;
+        _letterings.BeginPicture(viewport.PixelsPerUnit);
+        _list.Collect(stage, viewport.ToPixels);
+
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        var clip = -1;
+        foreach (var (_, _, index) in _list.Sorted)
+        {
+            (var node, _state) = _list.Items[index];
+            if (_state.Clip != clip)
+            {
+                canvas.Restore();
+                canvas.Save();
+                ApplyClip(clip = _state.Clip);
+            }
+
+            _additive = node.Additive;
+            Place(_state.Matrix);
+            node.Draw(this);
+        }
+
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        _letterings.Clear();
+        _textures.KeepOnly([]);
+        _paint.Dispose();
+    }
+
+    private void ApplyClip(int index)
+    {
+        if (index < 0) return;
+        var (shape, matrix, outer) = _list.Clips[index];
+        ApplyClip(outer);
+        Place(matrix);
+        shape.ApplyTo(_canvas);
+    }
+
+    /// <summary>Enters a node's space, but with y down as the canvas has it.</summary>
+    private void Place(in Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+}
