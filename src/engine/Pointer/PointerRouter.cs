@@ -31,6 +31,8 @@ public sealed class PointerRouter
 
     internal Button? Grabbed { get; private set; }
 
+    internal List<(Node Owner, Action OnBack)> BackCaptors { get; } = [];
+
     public void Move(Vector2 point) => _events.Enqueue((Kind.Move, point));
 
     public void Press() => _events.Enqueue((Kind.Press, default));
@@ -70,12 +72,20 @@ public sealed class PointerRouter
                 case Kind.Press when !Held: OnPress(); break;
                 case Kind.Release when Held: OnRelease(); break;
                 case Kind.Wheel: Enclosing<ScrollView>(NodeAt(Position))?.Turn(next.Value.X); break;
-                case Kind.Back: BackPressed = true; break;
+                case Kind.Back: OnBack(); break;
             }
         }
     }
 
     private static T? Enclosing<T>(Node? node) where T : Node => node is null ? null : node as T ?? Enclosing<T>(node.Parent);
+
+    private void OnBack()
+    {
+        BackCaptors.RemoveAll(captor => captor.Owner.IsDestroyed);
+        var captured = BackCaptors.FindLast(captor => captor.Owner.ActiveInTree).OnBack;
+        BackPressed = captured is null;
+        captured?.Invoke();
+    }
 
     private void OnMove(Vector2 point)
     {
