@@ -1,0 +1,128 @@
+using System.Text;
+
+namespace Brindlow;
+
+/// <summary>
+/// The two configuration files. The platform's lists the bundles and tunes the game; the common one lists the shop's
+/// sales, and a newer copy of it is fetched on every way to the lobby.
+/// </summary>
+public sealed class DynamicConfig : Component
+{
+    /// <summary>Where the configuration storage keeps the common configuration.</summary>
+    public const string CommonConfigPath = "fennimoor/" + m_commonConfigFileName + ".txt";
+
+    private const string m_platformConfigFileName = "androidConfig";
+    private const string m_commonConfigFileName = "commonConfig";
+
+    private List<SaleWindow> _sales = [];
+
+    public static DynamicConfig instance => Singleton<DynamicConfig>.Instance;
+
+    public Dictionary<string, object?> platformConfigDict { get; private set; } = [];
+
+    public Dictionary<string, object?> commonConfigDict { get; private set; } = [];
+
+    /// <summary>The correction of the payout tiers' choice.</summary>
+    public double correctedValue => platformConfigDict.GetValueOrDefault("correctedValue") as double? ?? 1;
+
+    /// <summary>Which variant of the rating prompt is shown.</summary>
+    public int rateBonus => (int)(platformConfigDict.GetValueOrDefault("rateBonus") as double? ?? 1);
+
+    /// <summary>What the first open sale multiplies the shop's coins by; 1 when none is open.</summary>
+    public double shopDiscountRatio
+    {
+        get
+        {
+            var now = Clock.Now;
+            foreach (var sale in _sales)
+            {
+                if (sale.From <= now && now < sale.To)
+                {
+                    return sale.Ratio;
+                }
+            }
+
+            return 1;
+        }
+    }
+
+    public void FetchDynamicConfigFromNet() => StartRoutine(FetchCommonConfig());
+
+    /// <summary>Takes a common configuration into use, provided that every one of its sales is sound.</summary>
+    internal bool AcceptCommonConfig(string? json)
+    {
+        if (Json.ParseObject(json) is not { } config || config.GetValueOrDefault("shopDiscount") is not List<object?> entries)
+        {
+            return false;
+        }
+
+        var windows = entries.Select(SaleWindow.Read).OfType<SaleWindow>().ToList();
+        if (windows.Count < entries.Count)
+        {
+            return false;
+        }
+
+        commonConfigDict = config;
+        _sales = windows;
+        return true;
+    }
+
+    protected override void Created()
+    {
+        if (Singleton<DynamicConfig>.OrNull is not null)
+        {
+            return;
+        }
+
+        Singleton<DynamicConfig>.Set(this);
+        platformConfigDict = Json.ParseObject(ReadPackaged(m_platformConfigFileName)) ?? [];
+        if (!AcceptCommonConfig(ReadPackaged(m_commonConfigFileName)))
+        {
+            Log.Warning("The packaged common configuration cannot be used; there are no sales.");
+        }
+
+        Singleton<AssetBundleManager>.OrNull?.UpdateBundleInfo();
+    }
+
+    private static string? ReadPackaged(string name)
+    {
+        try
+        {
+            return Singleton<GameFolders>.OrNull is null ? null : File.ReadAllText(Util.GetStreamingAssetsPath(name + ".json"));
+        }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            Log.Error($"ERROR: {error.Message}");
+            return null;
+        }
+    }
+
+    private IEnumerator<Wait> FetchCommonConfig()
+    {
+        using var call = Http.Get(RemoteService.ConfigStorage, CommonConfigPath);
+        while (!call.IsDone)
+        {
+            yield return Wait.Frame;
+        }
+
+        if (call.Error is not null)
+        {
+            Log.Warning($"ERROR: {call.Error}");
+        }
+        else if (AcceptCommonConfig(call.Text))
+        {
+            Singleton<IPreferences>.Instance.Files.Write(m_commonConfigFileName + ".txt", Encoding.UTF8.GetBytes(call.Text));
+        }
+    }
+
+    private sealed record SaleWindow(DateTime From, DateTime To, double Ratio)
+    {
+        public static SaleWindow? Read(object? entry) =>
+            entry is Dictionary<string, object?> window
+            && TimeText.TryRead(window.GetValueOrDefault("from") as string, out var from)
+            && TimeText.TryRead(window.GetValueOrDefault("to") as string, out var to)
+            && window.GetValueOrDefault("ratio") is double ratio and > 0
+                ? new SaleWindow(from, to, ratio)
+                : null;
+    }
+}

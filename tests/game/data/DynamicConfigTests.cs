@@ -1,0 +1,61 @@
+using System.Text;
+
+namespace Marrowick.Tests;
+
+public sealed class DynamicConfigTests : IDisposable
+{
+    private const string Sale = """{"from":"2017-01-01","to":"2018-01-01","ratio":5}""";
+
+    private readonly ContentStage _content = new();
+
+    public void Dispose() => _content.Dispose();
+
+    [Theory]
+    [InlineData("2016-12-31 23:59:59", 1)]
+    [InlineData("2017-01-01 00:00:00", 2)]
+    [InlineData("2017-01-06 00:00:00", 2)]
+    [InlineData("2017-01-08 00:00:00", 3)]
+    [InlineData("2017-01-10 00:00:00", 1)]
+    public void TheFirstOpenSaleSetsTheRatio(string now, double ratio) => Assert.Equal(ratio, RatioAt(now));
+
+    [Fact]
+    public void TuningValuesAreWholeOrDefault() => Assert.Equal((2, 1), (DynamicConfig.instance.rateBonus, DynamicConfig.instance.correctedValue));
+
+    [Theory]
+    [InlineData($$"""{"shopDiscount":[{{Sale}}]}""", 5)]
+    [InlineData("""{"shopDiscount":[]}""", 1)]
+    [InlineData("{}", 2)]
+    [InlineData("<html>", 2)]
+    [InlineData($$"""{"shopDiscount":[{{Sale}},{"from":"soon","to":"2018-01-01","ratio":5}]}""", 2)]
+    [InlineData($$"""{"shopDiscount":[{{Sale}},{"from":"2017-01-01","to":"2018-01-01","ratio":0}]}""", 2)]
+    [InlineData("""{"shopDiscount":[{"from":"2017-01-01","to":"2018-01-01","ratio":1e999}]}""", 2)]
+    [InlineData(null, 2)]
+    public void ADownloadIsUsedAndKeptOnlyIfEverySaleIsSound(string? answer, double ratio)
+    {
+        if (answer is not null)
+        {
+            _content.Hosted["fennimoor/commonConfig.txt"] = Encoding.UTF8.GetBytes(answer);
+        }
+
+        DynamicConfig.instance.FetchDynamicConfigFromNet();
+        _content.Game.Step(3);
+        Assert.Equal(ratio, RatioAt("2017-01-02"));
+        Assert.Equal(ratio != 2, _content.Store.SavedFiles.ContainsKey("commonConfig.txt"));
+    }
+
+    [Fact]
+    public void NoDamageYieldsARatioThatWouldSpoilAPurchase()
+    {
+        foreach (var damaged in Mutations.OfJson(ContentStage.PackagedSales, 3000))
+        {
+            DynamicConfig.instance.AcceptCommonConfig(damaged);
+            Assert.InRange(RatioAt("2017-01-06"), double.Epsilon, double.MaxValue);
+        }
+    }
+
+    private double RatioAt(string now)
+    {
+        _content.Game.Stage.WallClock = () => TimeText.Stored(now);
+        return DynamicConfig.instance.shopDiscountRatio;
+    }
+}
