@@ -54,7 +54,7 @@ internal sealed class LevelCurve
     public double ConvertTo(LevelCurve other, double experience)
     {
         var level = LevelOf(experience, out var fraction);
-        return other.table[level - 1] + (other.table[level] - other.table[level - 1]) * fraction;
+        return other._table[level - 1] + (other._table[level] - other._table[level - 1]) * fraction;
     }
 
     private static IEnumerable<double> Series(int count, Func<int, double> term) => Enumerable.Range(1, count).Select(term);
