@@ -43,7 +43,7 @@ public sealed partial record GameSettings
 
     public string SupportMail { get; init; } = "support@marrowick.example";
 
-    /// <summary>The RSA key, in base 64, that checks the store's purchases.</summary>
+    /// <summary>The RSA key, in base 64, that checks the store's purchases; when empty, the local store's own.</summary>
     public string StorePublicKey { get; init; } = "";
 
     public string AttributionKey { get; init; } = "";
@@ -99,6 +99,8 @@ public sealed partial record GameSettings
     private static bool IsWebAddress(Uri? address) =>
         address is null or { IsAbsoluteUri: true, Scheme: "http" or "https", Query: "", Fragment: "" };
 
+    private static bool IsPrivate(Uri? address) => address is null or { Scheme: "https" } or { IsLoopback: true };
+
     private static void Require(bool holds, string setting, string demand)
     {
         if (!holds)
@@ -110,11 +112,13 @@ public sealed partial record GameSettings
     private void Check()
     {
         const string WebAddress = "an http or https address without a query";
+        const string PrivateAddress = "https, or on this computer";
         Require(Encoding.UTF8.GetByteCount(CipherKey) is > 0 and <= RC4.MaxKeyBytes, nameof(CipherKey), $"1 to {RC4.MaxKeyBytes} bytes long");
         Require(IsWebAddress(ServerUrl), nameof(ServerUrl), WebAddress);
         Require(IsWebAddress(ConfigStorageUrl), nameof(ConfigStorageUrl), WebAddress);
         Require(IsWebAddress(BundleHostUrl), nameof(BundleHostUrl), WebAddress);
         Require(IsWebAddress(PictureHostUrl), nameof(PictureHostUrl), WebAddress);
-        Require(ConfigStorageUrl is null or { Scheme: "https" } or { IsLoopback: true }, nameof(ConfigStorageUrl), "https, or on this computer");
+        Require(IsPrivate(ConfigStorageUrl), nameof(ConfigStorageUrl), PrivateAddress);
+        Require(IsPrivate(PictureHostUrl), nameof(PictureHostUrl), PrivateAddress);
     }
 }

@@ -18,7 +18,7 @@ public static class Notifications
     /// <summary>The list of friends has been read.</summary>
     public const string OnFetchFriendsNotifictation = nameof(OnFetchFriendsNotifictation);
 
-    /// <summary>A friend's picture has arrived; the data is the friend's id.</summary>
+    /// <summary>A friend's picture has arrived; the data is a dictionary with the friend's "id".</summary>
     public const string OnAvatarNotifictation = nameof(OnAvatarNotifictation);
 
     /// <summary>The social inbox has changed.</summary>
