@@ -53,7 +53,7 @@ public sealed class Sprite
     }
 
     /// <summary>May be called on any thread.</summary>
-    internal SKImage? Decode() => Decode(_read());
+    public SKImage? Decode() => Decode(_read());
 
     private static SKImage? Decode(byte[] bytes)
     {
