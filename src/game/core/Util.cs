@@ -87,6 +87,19 @@ public static partial class Util
     /// <summary>Whether a machine has the sounds of a classic three-reeler.</summary>
     public static bool IsClassicTheme(string levelKey) => levelKey == Config.LEVELID_LEVELNAMES[enumLEVELTYPE.enumLevelType_3X3_Irish];
 
+    /// <summary>Stops game time and silences the game, as while an advertisement shows.</summary>
+    public static void PauseGame()
+    {
+        Stage.Current.TimeScale = 0;
+        AudioManager.instance.mute = true;
+    }
+
+    public static void ResumeGame()
+    {
+        Stage.Current.TimeScale = 1;
+        AudioManager.instance.mute = !DBHandler.instance.soundOn;
+    }
+
     /// <summary>The path of a file that is packaged with the game.</summary>
     public static string GetStreamingAssetsPath(string relativePath) => Path.Combine(GameFolders.Current.Content, relativePath);
 }

@@ -84,6 +84,7 @@ public sealed partial class AssetBundleManager
         }
 
         m_loadedLevelKey = info.key;
+        Singleton<AudioManager>.OrNull?.LoadThemeAudio(m_loadedLevelBundle.Clips, Util.IsClassicTheme(info.key));
         loadingDone = true;
     }
 }

@@ -1,0 +1,66 @@
+using NVorbis;
+
+namespace Marrowick.Engine;
+
+/// <summary>
+/// A clip as 16-bit stereo samples. They are decoded in the background far faster than they play, so a sound can start
+/// as soon as its first samples are there.
+/// </summary>
+internal sealed class DecodedClip
+{
+    private const int FramesPerRead = 2048;
+
+    private volatile int _readyFrames;
+
+    private DecodedClip(AudioClip clip)
+    {
+        Frames = (int)Math.Round((double)clip.Seconds * Mixer.SampleRate);
+        Samples = new short[Frames * 2];
+        var dispatcher = Stage.Current.Dispatcher;
+        Decoding = Task.Run(() => Decode(clip, dispatcher));
+    }
+
+    public short[] Samples { get; }
+
+    /// <summary>The length that the manifest gives, which is where a loop turns round whatever the codec padded on.</summary>
+    public int Frames { get; }
+
+    public int ReadyFrames => _readyFrames;
+
+    public Task Decoding { get; }
+
+    public static DecodedClip Start(AudioClip clip) => new(clip);
+
+    private void Decode(AudioClip clip, Dispatcher dispatcher)
+    {
+        try
+        {
+            using var reader = new VorbisReader(new MemoryStream(clip.ReadOgg()));
+            if (reader.SampleRate != Mixer.SampleRate || reader.Channels != 2)
+            {
+                throw new InvalidDataException($"It is not stereo at {Mixer.SampleRate} Hz.");
+            }
+
+            var block = new float[FramesPerRead * 2];
+            int filled = 0;
+            while (filled < Samples.Length
+                && reader.ReadSamples(block, 0, Math.Min(block.Length, Samples.Length - filled)) is > 0 and int count)
+            {
+                for (int i = 0; i < count; i++)
+                {
+                    Samples[filled++] = (short)(block[i] * short.MaxValue);
+                }
+
+                _readyFrames = filled / 2;
+            }
+        }
+        catch (Exception error) when (error is InvalidDataException or ArgumentException or IOException)
+        {
+            dispatcher.Post(() => Log.Warning($"The sound \"{clip.Name}\" cannot be decoded and stays silent: {error.Message}"));
+        }
+        finally
+        {
+            _readyFrames = Frames;
+        }
+    }
+}
