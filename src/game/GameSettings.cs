@@ -32,6 +32,9 @@ public sealed partial record GameSettings
     /// <summary>Enciphers the saved record and what is exchanged with the game server. Another key cannot read either.</summary>
     public string CipherKey { get; init; } = "wheel8765sun";
 
+    /// <summary>The key of <see cref="Util.Encrypt"/>: 32 bytes, or empty for none.</summary>
+    public string TextKey { get; init; } = "";
+
     /// <summary>The game server, such as http://host:4000/slots/. A host that is not named runs inside the game.</summary>
     public Uri? ServerUrl { get; init; }
 
@@ -113,7 +116,8 @@ public sealed partial record GameSettings
     {
         const string WebAddress = "an http or https address without a query";
         const string PrivateAddress = "https, or on this computer";
-        Require(Encoding.UTF8.GetByteCount(CipherKey) is > 0 and <= RC4.MaxKeyBytes, nameof(CipherKey), $"1 to {RC4.MaxKeyBytes} bytes long");
+        Require(Encoding.UTF8.GetByteCount(CipherKey) is > 0 and <= RC4.MaxKeyBytes, nameof(CipherKey), "1 to 256 bytes long");
+        Require(Encoding.UTF8.GetByteCount(TextKey) is 0 or 32, nameof(TextKey), "32 bytes long");
         Require(IsWebAddress(ServerUrl), nameof(ServerUrl), WebAddress);
         Require(IsWebAddress(ConfigStorageUrl), nameof(ConfigStorageUrl), WebAddress);
         Require(IsWebAddress(BundleHostUrl), nameof(BundleHostUrl), WebAddress);

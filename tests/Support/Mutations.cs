@@ -7,7 +7,7 @@ namespace Marrowick.Tests;
 public static class Mutations
 {
     private static readonly string[] OddValues =
-        ["null", "true", "\"\"", "\"text\"", "\"../..\"", "-1", "0", "0.5", "5", "1e308", "-1e308", "1e999", "[]", "[null]", "{}", "{\"1\":[]}"];
+        """null true "" "text" "../.." -1 0 0.5 5 1e308 -1e308 1e999 [] [null] {} {"1":[]}""".Split(' ');
 
     /// <summary>Bytes flipped, overwritten, dropped, repeated or cut off.</summary>
     public static IEnumerable<byte[]> OfBytes(byte[] sound, int count)

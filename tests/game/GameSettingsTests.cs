@@ -15,7 +15,8 @@ public sealed class GameSettingsTests
 
         File.WriteAllText(folder[GameSettings.FileName], Sound);
         var settings = GameSettings.Load(folder.Root);
-        Assert.Equal((true, "twelve chars", new GameSettings().AdNetworkKey), (settings.Developer, settings.CipherKey, settings.AdNetworkKey));
+        Assert.Equal((true, "twelve chars"), (settings.Developer, settings.CipherKey));
+        Assert.Equal(new GameSettings().AdNetworkKey, settings.AdNetworkKey);
         Assert.Equal(new(new Uri("http://slots.example:4000/slots/"), new Uri("https://config.example/")), settings.Addresses());
     }
 

@@ -12,4 +12,12 @@ public static class Singleton<T> where T : class
     public static T? OrNull => Local.Value is { } value and not (Component { IsDestroyed: true } or Node { IsDestroyed: true }) ? value : null;
 
     public static void Set(T? value) => Local.Value = value;
+
+    /// <summary>Sets the object unless there is one already: the first of a service stays the service.</summary>
+    public static bool TrySet(T value)
+    {
+        if (OrNull is not null) return false;
+        Set(value);
+        return true;
+    }
 }

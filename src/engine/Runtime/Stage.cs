@@ -13,6 +13,8 @@ public sealed class Stage : IDisposable
     [ThreadStatic]
     private static Stage? s_current;
 
+    private bool _midFrame;
+
     /// <param name="seed">Fixes every random draw.</param>
     /// <param name="wallClock">The local date and time; by default noon of a fixed day, moving on with the steps.</param>
     public Stage(int? seed = null, Func<DateTime>? wallClock = null)
@@ -86,6 +88,7 @@ public sealed class Stage : IDisposable
     public void Step(float seconds = StepSeconds)
     {
         s_current = this;
+        _midFrame = true;
         Frame++;
         RealDeltaTime = seconds;
         RealTime += seconds;
@@ -101,6 +104,7 @@ public sealed class Stage : IDisposable
         Routines.Advance(this);
         Director.Advance(this);
         Lifecycle.StartNewcomers();
+        _midFrame = false;
         FrameEnded?.Invoke();
     }
 
@@ -121,7 +125,9 @@ public sealed class Stage : IDisposable
         if (Root.IsDestroyed) return;
         s_current = this;
         Director.Scene?.Destroy();
-        FrameEnded?.Invoke();
+
+        // A frame that an exception cut short may hold half a booking.
+        if (!_midFrame) FrameEnded?.Invoke();
         Root.Destroy();
     }
 }

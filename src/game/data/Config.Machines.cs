@@ -56,8 +56,7 @@ public static partial class Config
     /// <summary>Whether a text names a machine. Only such a text may become part of a path.</summary>
     public static bool IsThemeKey(string? key) => MachineRows.Values.Any(row => row.Key == key);
 
-    public static string GetLevelPathByName(string levelName) =>
-        IsThemeKey(levelName) ? $"Themes/{levelName}/" : throw new ArgumentException($"There is no machine \"{levelName}\".", nameof(levelName));
+    public static string GetLevelPathByName(string levelName) => $"Themes/{KnownThemeKey(levelName)}/";
 
     /// <summary>How many line bets make a total bet.</summary>
     public static int getPayLinesOrWaysNum(enumLEVELTYPE level) => MachineRows.GetValueOrDefault(level)?.Lines ?? 1;
@@ -69,7 +68,8 @@ public static partial class Config
         return [.. LINEBETS.Take(OpenBetCount()).Select(lineBet => lines * lineBet)];
     }
 
-    public static bool isMaxBet(int nTotalBet, enumLEVELTYPE level) => nTotalBet >= getPayLinesOrWaysNum(level) * LINEBETS[OpenBetCount() - 1];
+    public static bool isMaxBet(int nTotalBet, enumLEVELTYPE level) =>
+        nTotalBet >= getPayLinesOrWaysNum(level) * LINEBETS[OpenBetCount() - 1];
 
     public static int getJackpotUnlockNumByTotalBet(enumLEVELTYPE level, int nTotalBet)
     {
@@ -82,6 +82,9 @@ public static partial class Config
 
         return open;
     }
+
+    internal static string KnownThemeKey(string key) =>
+        IsThemeKey(key) ? key : throw new ArgumentException($"There is no machine \"{key}\".", nameof(key));
 
     /// <summary>Two bets at first, then one more every level, every second, every fifth and every tenth.</summary>
     private static int OpenBetCount()

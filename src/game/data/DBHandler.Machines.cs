@@ -84,7 +84,8 @@ public sealed partial class DBHandler
 
     private static string KeyOf(enumLEVELTYPE level) => MachineKeys.GetValueOrDefault(level) ?? level.ToString("D");
 
-    private double Item(string item, enumLEVELTYPE level, double absent = 0) => Number(Child(Section(SpinParam), item), KeyOf(level), absent);
+    private double Item(string item, enumLEVELTYPE level, double absent = 0) =>
+        Number(Child(Section(SpinParam), item), KeyOf(level), absent);
 
     private void SetItem(string item, enumLEVELTYPE level, double value) => Store(ChildOrNew(Section(SpinParam), item), KeyOf(level), value);
 

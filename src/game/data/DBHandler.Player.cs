@@ -32,7 +32,7 @@ public sealed partial class DBHandler
     public bool rated { get => Flag(mData, Rated); set => Put(mData, Rated, value); }
     public bool musicOn { get => Flag(Section(Setting), Music); set => Put(Section(Setting), Music, value); }
     public bool soundOn { get => Flag(Section(Setting), Sound); set => Put(Section(Setting), Sound, value); }
-    public bool notification { get => Flag(Section(Setting), RecordKeys.Notification); set => Put(Section(Setting), RecordKeys.Notification, value); }
+    public bool notification { get => Flag(Section(Setting), Notification); set => Put(Section(Setting), Notification, value); }
 
     public string lastHourBonusNetTimeStr { get => Time(mData, LastHourBonusNetTime); set => Put(mData, LastHourBonusNetTime, value); }
     public string lastHourBonusLocalTimeStr { get => Time(mData, LastHourBonusLocalTime); set => Put(mData, LastHourBonusLocalTime, value); }

@@ -24,12 +24,11 @@ public sealed partial class DBHandler : Component
 
     protected override void Created()
     {
-        if (Singleton<DBHandler>.OrNull is not null)
+        if (!Singleton<DBHandler>.TrySet(this))
         {
             return;
         }
 
-        Singleton<DBHandler>.Set(this);
         _storage = new RecordStorage(Singleton<IPreferences>.Instance);
         checkDBVersion();
     }

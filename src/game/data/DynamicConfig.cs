@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Brindlow;
 
 /// <summary>
@@ -11,6 +9,7 @@ public sealed class DynamicConfig : Component
     /// <summary>Where the configuration storage keeps the common configuration.</summary>
     public const string CommonConfigPath = "fennimoor/" + m_commonConfigFileName + ".txt";
 
+    private const string PlatformConfigPath = "fennimoor/new_dynamic/" + m_platformConfigFileName + ".txt";
     private const string m_platformConfigFileName = "androidConfig";
     private const string m_commonConfigFileName = "commonConfig";
 
@@ -46,7 +45,10 @@ public sealed class DynamicConfig : Component
         }
     }
 
-    public void FetchDynamicConfigFromNet() => StartRoutine(FetchCommonConfig());
+    public void FetchDynamicConfigFromNet() => StartRoutine(Fetch(CommonConfigPath, AcceptCommonConfig));
+
+    /// <summary>A routine that replaces the platform configuration, and so the list of bundles, with the storage's.</summary>
+    public IEnumerator<Wait> FetchPlatFormConfigRequest() => Fetch(PlatformConfigPath, AcceptPlatformConfig);
 
     /// <summary>Takes a common configuration into use, provided that every one of its sales is sound.</summary>
     internal bool AcceptCommonConfig(string? json)
@@ -69,12 +71,11 @@ public sealed class DynamicConfig : Component
 
     protected override void Created()
     {
-        if (Singleton<DynamicConfig>.OrNull is not null)
+        if (!Singleton<DynamicConfig>.TrySet(this))
         {
             return;
         }
 
-        Singleton<DynamicConfig>.Set(this);
         platformConfigDict = Json.ParseObject(ReadPackaged(m_platformConfigFileName)) ?? [];
         if (!AcceptCommonConfig(ReadPackaged(m_commonConfigFileName)))
         {
@@ -97,22 +98,31 @@ public sealed class DynamicConfig : Component
         }
     }
 
-    private IEnumerator<Wait> FetchCommonConfig()
+    /// <summary>Downloads a configuration, and keeps a copy in the data folder if it is accepted.</summary>
+    private static IEnumerator<Wait> Fetch(string path, Func<string, bool> accept)
     {
-        using var call = Http.Get(RemoteService.ConfigStorage, CommonConfigPath);
-        while (!call.IsDone)
-        {
-            yield return Wait.Frame;
-        }
-
+        using var call = Http.Get(RemoteService.ConfigStorage, path);
+        yield return Wait.Until(() => call.IsDone);
         if (call.Error is not null)
         {
             Log.Warning($"ERROR: {call.Error}");
         }
-        else if (AcceptCommonConfig(call.Text))
+        else if (accept(call.Text))
         {
-            Singleton<IPreferences>.Instance.Files.Write(m_commonConfigFileName + ".txt", Encoding.UTF8.GetBytes(call.Text));
+            Singleton<IPreferences>.Instance.Files.Write(Path.GetFileName(path), call.Bytes);
         }
+    }
+
+    private bool AcceptPlatformConfig(string json)
+    {
+        if (Json.ParseObject(json) is not { } config || !config.ContainsKey("verifycode"))
+        {
+            return false;
+        }
+
+        platformConfigDict = config;
+        AssetBundleManager.instance.UpdateBundleInfo();
+        return true;
     }
 
     private sealed record SaleWindow(DateTime From, DateTime To, double Ratio)

@@ -35,7 +35,8 @@ public static class PlayerLevelEXP
         return (Math.Truncate(coins / step + 0.5) * step).ToString("N0", CultureInfo.InvariantCulture);
     }
 
-    public static string NormalizePlayerVipPoint() => (Record.nVipPoint / VipPointStep * VipPointStep).ToString(CultureInfo.InvariantCulture);
+    public static string NormalizePlayerVipPoint() =>
+        (Record.nVipPoint / VipPointStep * VipPointStep).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Coins won over coins staked on a machine; empty until it has been played enough.</summary>
     public static string GetLevelReturnRate(enumLEVELTYPE level)

@@ -41,7 +41,7 @@ internal sealed class RecordStorage
         Record = found ?? RecordSchema.Fresh();
         Recovery = !_foundDamage ? RecordRecovery.None : found is null ? RecordRecovery.FreshRecord : RecordRecovery.LastGoodCopy;
 
-        if (main is null || wasCompleted)
+        if (main is null || wasCompleted || preferences.Get(SpareEntry) != StoredText)
         {
             Save();
         }

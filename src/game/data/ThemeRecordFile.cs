@@ -45,7 +45,7 @@ public sealed class ThemeRecordFile<T>(string name) where T : class, IThemeRecor
 
             return true;
         }
-        catch (Exception error) when (error is MessagePackSerializationException || Disk.IsFault(error))
+        catch (Exception error) when (error is MessagePackSerializationException or OverflowException || Disk.IsFault(error))
         {
             Log.Warning($"--------error!!------ {_fileName} cannot be used, and is set aside: {error.Message}");
             StartAfresh();

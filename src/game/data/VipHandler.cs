@@ -24,11 +24,5 @@ public sealed class VipHandler : Component
 
     public Sprite? getVipSprite(int level) => ResourcesManager.instance.vipSprites.ElementAtOrDefault(level);
 
-    protected override void Created()
-    {
-        if (Singleton<VipHandler>.OrNull is null)
-        {
-            Singleton<VipHandler>.Set(this);
-        }
-    }
+    protected override void Created() => Singleton<VipHandler>.TrySet(this);
 }

@@ -47,9 +47,8 @@ public sealed partial class AssetBundleManager : Component
 
     protected override void Created()
     {
-        if (Singleton<AssetBundleManager>.OrNull is null)
+        if (Singleton<AssetBundleManager>.TrySet(this))
         {
-            Singleton<AssetBundleManager>.Set(this);
             LoadCommonAssetBundle();
         }
     }

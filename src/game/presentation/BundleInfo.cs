@@ -39,6 +39,7 @@ public sealed class BundleInfo(string key, BundleSource source)
         }
 
         var sha256 = members.GetValueOrDefault("sha256") as string ?? "";
-        return Config.IsThemeKey(key) && (url == "" || sha256 != "") ? new BundleInfo(key, new BundleSource(url, (uint)version, sha256)) : null;
+        var isUsable = Config.IsThemeKey(key) && (url == "" || sha256 != "");
+        return isUsable ? new BundleInfo(key, new BundleSource(url, (uint)version, sha256)) : null;
     }
 }

@@ -33,6 +33,14 @@ public sealed class UtilTests
     }
 
     [Fact]
+    public void ATextIsEncipheredUnderTheKeyOfTheSettings()
+    {
+        using var game = new RecordStage(settings: new() { TextKey = "0123456789abcdef0123456789abcdef" });
+        Assert.Equal("oOY8sBRY8kJLlpHEBiK2eA==", Util.Encrypt("café"));
+        Assert.Equal("café", Util.Decrypt("oOY8sBRY8kJLlpHEBiK2eA=="));
+    }
+
+    [Fact]
     public void MachinesUnlockEveryFiveLevelsUnlessForADeveloper()
     {
         using var game = new RecordStage();

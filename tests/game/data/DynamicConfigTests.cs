@@ -19,7 +19,8 @@ public sealed class DynamicConfigTests : IDisposable
     public void TheFirstOpenSaleSetsTheRatio(string now, double ratio) => Assert.Equal(ratio, RatioAt(now));
 
     [Fact]
-    public void TuningValuesAreWholeOrDefault() => Assert.Equal((2, 1), (DynamicConfig.instance.rateBonus, DynamicConfig.instance.correctedValue));
+    public void TuningValuesAreWholeOrDefault() =>
+        Assert.Equal((2, 1), (DynamicConfig.instance.rateBonus, DynamicConfig.instance.correctedValue));
 
     [Theory]
     [InlineData($$"""{"shopDiscount":[{{Sale}}]}""", 5)]
@@ -41,6 +42,34 @@ public sealed class DynamicConfigTests : IDisposable
         _content.Game.Step(3);
         Assert.Equal(ratio, RatioAt("2017-01-02"));
         Assert.Equal(ratio != 2, _content.Store.SavedFiles.ContainsKey("commonConfig.txt"));
+    }
+
+    [Theory]
+    [InlineData("""{"correctedValue":3}""", 1)]
+    [InlineData("""{"correctedValue":3,"verifycode":1}""", 3)]
+    public void APlatformConfigurationNeedsItsCode(string answer, double correctedValue)
+    {
+        _content.Hosted["fennimoor/new_dynamic/androidConfig.txt"] = Encoding.UTF8.GetBytes(answer);
+        DynamicConfig.instance.StartRoutine(DynamicConfig.instance.FetchPlatFormConfigRequest());
+        _content.Game.Step(3);
+        Assert.Equal(correctedValue, DynamicConfig.instance.correctedValue);
+    }
+
+    [Fact]
+    public void OddsAreKeptForAKnownMachineOnlyAndReadBackWhenTheStorageFails()
+    {
+        var log = new List<string>();
+        _content.Game.Stage.LogSink = (_, line) => log.Add(line);
+        var odds = _content.Game.Stage.Root.Attach(new OddsManager());
+        Assert.Throws<ArgumentException>(() => odds.FetchOdd("../settings.json"));
+
+        _content.Hosted["fennimoor/odds/Farm"] = "the odds"u8.ToArray();
+        odds.FetchOdd("Farm");
+        _content.Game.Step(3);
+        _content.Hosted.Clear();
+        odds.FetchOdd("Farm");
+        _content.Game.Step(3);
+        Assert.Equal(["ERROR: 404 Not Found", "the odds"], log);
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public sealed class EconomyTests : IDisposable
     [InlineData(948.75, 11, 1)]
     [InlineData(1_900_000, 120, 1)]
     [InlineData(30_513_562.355, 320, 1)]
+    [InlineData(1.7105e9, 3300, 0.689)]
     [InlineData(1.712e9, 3300, 0)]
     [InlineData(1e300, 3300, 0)]
     public void ExperienceGivesALevelAndAFraction(double experience, int level, float fraction)
@@ -26,10 +27,6 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal(level, PlayerLevelEXP.getUserLevelByExp(experience, out var actual));
         Assert.Equal(fraction, actual, 0.001f);
     }
-
-    [Fact]
-    public void TheLastLevelsLieWhereSavedGamesExpectThem() =>
-        Assert.InRange(PlayerLevelEXP.getUserLevelByExp(1.7105e9, out _), 3298, 3300);
 
     [Theory]
     [InlineData(1, 2)]

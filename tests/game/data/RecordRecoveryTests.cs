@@ -46,7 +46,8 @@ public sealed class RecordRecoveryTests
     {
         using var game = RecordStage.With("""{"coin":5,"setting":{"sound":false},"WitchJackpotParam":{},"later":[1]}""");
         var record = game.Record;
-        Assert.Equal((RecordRecovery.None, 5, false, true, 4), (record.Recovery, record.GetCoin(), record.soundOn, record.musicOn, record.hourBonusIndex));
+        Assert.Equal(RecordRecovery.None, record.Recovery);
+        Assert.Equal((5, false, true, 4), (record.GetCoin(), record.soundOn, record.musicOn, record.hourBonusIndex));
         Assert.Contains("\"fWitchGrandValue\":0},\"later\":[1]", Rc4Helper.DecodeRC4(record.dbString));
     }
 

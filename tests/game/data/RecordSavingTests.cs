@@ -30,6 +30,22 @@ public sealed class RecordSavingTests
     }
 
     [Fact]
+    public void AFrameCutShortByAnExceptionIsNotSavedOnTheWayOut()
+    {
+        var store = new MemoryPreferences();
+        using (var game = new RecordStage(store))
+        {
+            game.Step();
+            game.Stage.Dispatcher.Post(() => game.Record.AddCoin(500));
+            game.Stage.Dispatcher.Post(() => throw new InvalidOperationException());
+            Assert.Throws<InvalidOperationException>(() => game.Step());
+        }
+
+        using var restarted = new RecordStage(store.Reopen());
+        Assert.Equal(2_000_000, restarted.Record.GetCoin());
+    }
+
+    [Fact]
     public void EveryNumberHasAPlaceOfItsOwnThatSurvivesARestart()
     {
         var properties = typeof(DBHandler).GetProperties().Where(property => property.CanWrite && IsNumber(property.PropertyType)).ToList();
@@ -45,7 +61,7 @@ public sealed class RecordSavingTests
         }
 
         using var restarted = new RecordStage(store.Reopen());
-        Assert.Equal(Enumerable.Range(10, 31), properties.Select(property => Convert.ToInt32(property.GetValue(restarted.Record))));
+        Assert.Equal(Enumerable.Range(10, 32), properties.Select(property => Convert.ToInt32(property.GetValue(restarted.Record))));
         Assert.Equal(Enumerable.Range(100, 10), setters.Select(setter => Convert.ToInt32(Getter(setter).Invoke(restarted.Record, [Witch]))));
 
         static bool IsNumber(Type type) => type == typeof(double) || type == typeof(float) || type == typeof(int);
@@ -57,7 +73,8 @@ public sealed class RecordSavingTests
     {
         using var game = new RecordStage();
         var record = game.Record;
-        Assert.Equal((-1, 0.95f, 1f, false), (record.GetCurTotalBet(Witch), record.getReturnRate(Witch), record.getReturnRateCoef(Witch), record.getBonusGameFlag(Witch)));
+        Assert.Equal((-1, false), (record.GetCurTotalBet(Witch), record.getBonusGameFlag(Witch)));
+        Assert.Equal((0.95f, 1f), (record.getReturnRate(Witch), record.getReturnRateCoef(Witch)));
         Assert.Equal(("2015-12-1", "2015-12-1"), (record.ratePopDate, record.GetLastSendFreeCoinLocalTimeStr("7")));
         Assert.Null(record.getStickySymbols(Witch));
         record.dailyBonusList.Add("2020-01-01");

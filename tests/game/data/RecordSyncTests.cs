@@ -78,7 +78,7 @@ public sealed class RecordSyncTests
             game.Record.netData = copy;
             if (game.Record.dbString != before)
             {
-                Assert.Equal((copy["coin"], copy["ver"], copy["IapHighRate300"]), (game.Record.GetCoin(), game.Record.netData["ver"], game.Record.fIapHighRate300Coins));
+                Assert.All(["coin", "ver", "iap", "IapHighRate300"], key => Assert.Equal(copy[key], game.Record.netData[key]));
                 Assert.InRange(game.Record.hourBonusIndex, 0, Config.HOURBONUSCOUNT);
                 Assert.NotNull(RecordSchema.Read(Rc4Helper.DecodeRC4(game.Record.dbString), out _));
             }

@@ -33,7 +33,7 @@ public sealed class ContentStage : IDisposable
 
     public static string PlatformConfig(int witchVersion = 1, byte[]? witch = null) => $$"""
         {"rateBonus":2.9,"assetbundles":[{"key":"Farm","version":1,"url":""},
-        {"key":"Witch","version":{{witchVersion}},"url":"bundles/witch","sha256":"{{Convert.ToHexStringLower(SHA256.HashData(witch ?? WitchBundle))}}"}]}
+        {"key":"Witch","version":{{witchVersion}},"url":"bundles/witch","sha256":"{{Sha256(witch ?? WitchBundle)}}"}]}
         """;
 
     public static byte[] BundleOf(string picture)
@@ -66,4 +66,6 @@ public sealed class ContentStage : IDisposable
         Game.Dispose();
         Folder.Dispose();
     }
+
+    private static string Sha256(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 }
