@@ -19,6 +19,9 @@ public partial class Node
         set => Position = Position with { Y = value };
     }
 
+    /// <summary>Follows an edge of a window that is wider or taller than the stage: (0, 1) its top, (-1, 0) its left side.</summary>
+    public Vector2 Anchor { get; set; }
+
     public Vector2 Scale { get; set; } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
@@ -70,12 +73,14 @@ public partial class Node
 
     public Vector2 WorldPosition
     {
-        get => Parent?.ToWorld(Position) ?? Position;
-        set => Position = Parent?.ToLocal(value) ?? value;
+        get => Parent?.ToWorld(Position + AnchorShift) ?? Position + AnchorShift;
+        set => Position = (Parent?.ToLocal(value) ?? value) - AnchorShift;
     }
 
     /// <summary>The pose that an enclosing rig gives the node in the picture being drawn.</summary>
     internal (Motion Motion, float Time)? RigPose { get; set; }
+
+    private Vector2 AnchorShift => Anchor == default ? default : Anchor * (Stage.Current.View - new Vector2(Stage.Width, Stage.Height)) / 2;
 
     private Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix(Pose.Rest) : LocalMatrix(Pose.Rest) * Parent.WorldMatrix;
 
@@ -89,7 +94,7 @@ public partial class Node
 
     internal Matrix3x2 LocalMatrix(in Pose pose)
     {
-        var (scale, position, degrees) = (Scale * pose.Scale, Position + pose.Offset, Rotation + pose.Rotation);
+        var (scale, position, degrees) = (Scale * pose.Scale, Position + AnchorShift + pose.Offset, Rotation + pose.Rotation);
         var (sin, cos) = degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));
         return new(scale.X * cos, scale.X * sin, -scale.Y * sin, scale.Y * cos, position.X, position.Y);
     }
