@@ -8,7 +8,7 @@ public sealed class PopController : Component, IUpdatable
 {
     public const float DimAlpha = 0.9f;
 
-    private const float Seconds = 0.6f;
+    private const float Seconds = Config.POP_ANIMATION_SECOND;
     private const float LingerSeconds = 0.05f;
 
     private static readonly StageLocal<List<PopController>> m_popStack = new(() => []);
@@ -96,6 +96,7 @@ public sealed class PopController : Component, IUpdatable
 
     public void OnCloseBtnClicked()
     {
+        AudioManager.instance.PlayBtnCloseSound();
         Hide(false);
     }
 
