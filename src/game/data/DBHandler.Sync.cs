@@ -73,8 +73,7 @@ public sealed partial class DBHandler
 
     private void Adopt(Record copy)
     {
-        var keys = netData.Keys;
-        if (keys.FirstOrDefault(key => !copy.TryGetValue(key, out var value) || !IsSoundFromServer(key, value)) is { } unsound)
+        if (RecordSummary.FirstUnsound(copy) is { } unsound)
         {
             Log.Warning($"The server's copy of the record is ignored: its \"{unsound}\" is missing or unsound.");
             return;
@@ -85,7 +84,7 @@ public sealed partial class DBHandler
             return;
         }
 
-        foreach (var key in keys)
+        foreach (var key in RecordSummary.Keys)
         {
             Put(mData, key, key == DailyBonusList ? RecordSchema.Texts(copy[key]) : copy[key]);
         }
@@ -93,8 +92,4 @@ public sealed partial class DBHandler
         // Only the summary can be of an older schema. The rest is this device's own, and already up to date.
         MigrateExperience();
     }
-
-    private static bool IsSoundFromServer(string key, object? value) => key == HourBonusIndex
-        ? value is double index and >= 0 and <= Config.HOURBONUSCOUNT && double.IsInteger(index)
-        : RecordSchema.IsSound(key, value);
 }

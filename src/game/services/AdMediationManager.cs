@@ -72,9 +72,8 @@ public sealed class AdMediationManager : Component
 
     protected override void Created()
     {
-        if (Singleton<AdMediationManager>.OrNull is null)
+        if (Singleton<AdMediationManager>.TrySet(this))
         {
-            Singleton<AdMediationManager>.Set(this);
             Stage.Current.Foregrounded += OnForegrounded;
         }
     }
@@ -148,19 +147,20 @@ public sealed class AdMediationManager : Component
     {
         var coins = Config.GetRewardVideoCoinCount();
         DBHandler.instance.AddCoin(coins);
+        AudioManager.instance.PlayPurchaseDoneSound();
         CoinGrants.Confirm(this, new CoinGrant(null, coins));
     }
 
     private void OnAdOpened()
     {
         m_isAdStarted = true;
-        Clock.Scale = 0;
+        Util.PauseGame();
     }
 
     private void OnAdClosed()
     {
         m_lastAdCloseTime = Clock.Now;
         m_isAdStarted = false;
-        Clock.Scale = 1;
+        Util.ResumeGame();
     }
 }

@@ -52,14 +52,11 @@ public sealed partial class FBHandler : Component
 
     protected override void Created()
     {
-        if (Singleton<FBHandler>.OrNull is not null)
+        if (Singleton<FBHandler>.TrySet(this))
         {
-            return;
+            Stage.Current.Foregrounded += OnForegrounded;
+            Network.Init(OnInitComplete);
         }
-
-        Singleton<FBHandler>.Set(this);
-        Stage.Current.Foregrounded += OnForegrounded;
-        Network.Init(OnInitComplete);
     }
 
     private void Clear()

@@ -90,15 +90,9 @@ public sealed partial class IabScript : Component, IBillingListener
 
     public void consumePurchaseFailedEvent(string error) => Fail($"consumePurchaseFailedEvent: {error}");
 
-    protected override void Created()
-    {
-        if (Singleton<IabScript>.OrNull is null)
-        {
-            Singleton<IabScript>.Set(this);
-        }
-    }
+    protected override void Created() => Singleton<IabScript>.TrySet(this);
 
-    protected override void Started() => Billing.SetUp(new BillingOptions(m_skuInfoMap.Keys, GameSettings.Current.StorePublicKey), this);
+    protected override void Started() => Billing.SetUp(new BillingOptions(skuInfoMap, GameSettings.Current.StorePublicKey), this);
 
     private void Grant(SkuInfo product)
     {
@@ -111,6 +105,7 @@ public sealed partial class IabScript : Component, IBillingListener
         var coins = product.totalCoinsWithDiscount;
         record.AddCoin(coins);
         record.AddVipPoint(product.vipPoints);
+        AudioManager.instance.PlayPurchaseDoneSound();
         record.fIapHighRate140Coins += coins * Budget140Share;
         record.fIapHighRate300Coins += coins * Budget300Share;
         record.iap = true;

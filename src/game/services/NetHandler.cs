@@ -42,13 +42,7 @@ public sealed class NetHandler : Component
         NotificationCenter.Post(Notifications.OnSynDataNotifictation);
     }
 
-    protected override void Created()
-    {
-        if (Singleton<NetHandler>.OrNull is null)
-        {
-            Singleton<NetHandler>.Set(this);
-        }
-    }
+    protected override void Created() => Singleton<NetHandler>.TrySet(this);
 
     private static bool Succeeded(HttpCall call, double deadline, string errand)
     {

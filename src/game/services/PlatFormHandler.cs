@@ -28,11 +28,5 @@ public sealed class PlatFormHandler : Component
         Device.OpenUrl($"market://details?id={AppId}");
     }
 
-    protected override void Created()
-    {
-        if (Singleton<PlatFormHandler>.OrNull is null)
-        {
-            Singleton<PlatFormHandler>.Set(this);
-        }
-    }
+    protected override void Created() => Singleton<PlatFormHandler>.TrySet(this);
 }

@@ -14,7 +14,7 @@ public interface IBilling
 }
 
 /// <summary>The products on sale, and the key against which the signature of every purchase is checked.</summary>
-public sealed record BillingOptions(IReadOnlyCollection<string> Skus, string PublicKey);
+public sealed record BillingOptions(IReadOnlyDictionary<string, SkuInfo> Products, string PublicKey);
 
 /// <summary>A paid purchase. The order id identifies the receipt, so it stays out of the text form and thus out of the log.</summary>
 public sealed record StorePurchase(string Sku, string OrderId)
