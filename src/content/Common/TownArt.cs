@@ -30,6 +30,7 @@ public sealed partial class TownArt : ArtRecipe
         Hills(c, -5, 55, [0x4A1C86, 0x7A2C92], 7);
         Town(c);
         Lake(c);
+        Causeway(c);
         Floor(c);
         Balustrade(c);
         c.BothSides(() => Lamp(c, 742));
@@ -89,6 +90,24 @@ public sealed partial class TownArt : ArtRecipe
             var at = random.Inside(lake);
             c.Fill(Oval(at.X, at.Y, random.Between(14, 70), 1.6f), (i % 3 == 0 ? Lamplight : 0xC88CFF).Alpha(random.Between(0.15f, 0.5f)));
         }
+    }
+
+    private static void Causeway(SKCanvas c)
+    {
+        static SKPoint Edge(float along) => new(float.Lerp(34, 168, along), float.Lerp(Shore, Terrace + 1, along));
+
+        c.Fill(Polygon(Edge(0), Edge(1), new(-Edge(1).X, Edge(1).Y), new(-Edge(0).X, Shore)), Palette.Of(0xFF9A70, 0xE83850, 0xD82848));
+        c.BothSides(() =>
+        {
+            c.Stroke(Line(Edge(0), Edge(1)), 3.5f, 0xF0B030);
+            foreach (var along in (float[])[0.06f, 0.2f, 0.4f, 0.66f])
+            {
+                var (foot, height) = (Edge(along), 12 + along * 36);
+                c.Stroke(Line(foot, new(foot.X, foot.Y - height)), 1.5f + along * 3, 0xC8841C);
+                c.Glow(foot.X, foot.Y - height, height * 0.7f, Lamplight);
+                c.Bead(foot.X, foot.Y - height, height / 6, Palette.Yellow.Lighter(0.3f));
+            }
+        });
     }
 
     private static void Floor(SKCanvas c)

@@ -43,6 +43,7 @@ public sealed class DailyBonusPop : Pop<DailyBonusPop>
         Controller.Hide(false);
         if (!DailyStreak.TryAdd(m_dateString)) return;
         DBHandler.instance.AddCoin(m_totalBonusCount);
+        CoinFly.instance.fly(m_totalBonusCountText.WorldPosition, RamData.coinCollectionEndPos, CoinFlyCount.middle);
     }
 
     protected override Node Template()

@@ -55,10 +55,10 @@ public sealed partial class SceneLobby
         Record.lastHourBonusNetTimeStr = nowText;
         Record.lastHourBonusLocalTimeStr = TimeText.Write(Clock.Now);
         Record.AddCoin(Config.GetHourlyBonus());
-        ShowHourBonusTaken();
+        ShowHourBonusTaken(CoinFlyCount.middle);
     }
 
-    public void OnCollectWheelOfFunNotifictation() => ShowHourBonusTaken();
+    public void OnCollectWheelOfFunNotifictation() => ShowHourBonusTaken(CoinFlyCount.many);
 
     public void DailyBonusFetchNetTimeCallback()
     {
@@ -67,9 +67,10 @@ public sealed partial class SceneLobby
         if (DailyStreak.NextDay(today) is { } day) DailyBonusPop.CreateAndShow(Node, day, TimeText.WriteDay(today));
     }
 
-    private void ShowHourBonusTaken()
+    private void ShowHourBonusTaken(CoinFlyCount coins)
     {
         SetHourBonusStatus(countDown: false);
+        CoinFly.instance.fly(_hourBonus.WorldPosition, RamData.coinCollectionEndPos, coins);
     }
 
     private IEnumerator<Wait> CountDownHourBonus()

@@ -86,6 +86,7 @@ public sealed partial class SceneLobby
             UITop.Create(inMachine: false).Node,
             new Node(WheelOfFun.CanvasName) { SortingOrder = Layers.MachineWindows },
             m_fullLoading,
+            CoinFly.Create(),
         ],
         Components = [this],
     };

@@ -46,6 +46,8 @@ public sealed class LevelBanners : Node
         m_levelUpVipPointText.SetNumber(Config.LEVELUP_VIPPOINTS);
         _unlockedKey = Util.ThemeKeyUnlockedForLevel(level) ?? _unlockedKey;
 
+        Tween.After(this, CoinsFlyAt, () =>
+            CoinFly.instance.fly(m_levelUpCoinImage.WorldPosition, RamData.coinCollectionEndPos, CoinFlyCount.middle));
         Drop(m_levelUpContainer, LevelUpLeavesAt).Then(ThemeUnlocked);
     }
 
