@@ -9,14 +9,23 @@ var sheet = new Option<string[]>("--sheet")
     Arity = new ArgumentArity(2, 2),
     AllowMultipleArgumentsPerToken = true,
 };
-var command = new RootCommand("Bakes Marrowick's pictures and sounds into bundles.") { only, sheet };
+var preview = new Option<string[]>("--preview")
+{
+    Description = "KEY[:free] FILE.png: put a machine's pictures together as a screen, and bake nothing.",
+    Arity = new ArgumentArity(2, 2),
+    AllowMultipleArgumentsPerToken = true,
+};
+var command = new RootCommand("Bakes Marrowick's pictures and sounds into bundles.") { only, sheet, preview };
 command.SetAction(arguments =>
 {
     try
     {
-        if (arguments.GetValue(sheet) is not [var subject, var file])
+        if (arguments.GetValue(sheet) is [var subject, var sheetFile])
+            ContactSheet.Write(subject, sheetFile);
+        else if (arguments.GetValue(preview) is [var machine, var previewFile])
+            Preview(KeyOf(machine.Split(':')[0]), machine.EndsWith(":free", StringComparison.Ordinal), previewFile);
+        else
             return Bake(arguments.GetValue(only)?.Split(',').Select(KeyOf).Distinct() ?? Bundles.All);
-        ContactSheet.Write(subject, file);
         return 0;
     }
     catch (BakeException fault)
@@ -29,6 +38,13 @@ return command.Parse(args).Invoke();
 
 static string KeyOf(string text) =>
     Bundles.Find(text) ?? throw new BakeException($"There is no bundle \"{text}\"; there are {string.Join(", ", Bundles.All)}.");
+
+static void Preview(string key, bool free, string file)
+{
+    var art = Recipe.FindAll().OfType<MachineArt>().FirstOrDefault(recipe => recipe.Bundle == key)
+        ?? throw new BakeException($"No recipe paints a board for {key}.");
+    art.Preview(free).Render().SavePng(file);
+}
 
 static int Bake(IEnumerable<string> keys)
 {
