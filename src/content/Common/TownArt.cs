@@ -8,6 +8,9 @@ public sealed partial class TownArt : ArtRecipe
     private const float Shore = 74;
     private const float Terrace = 196;
 
+    /// <summary>How far the view is raised, so that the lobby's cards stand on the terrace and the spires show above them.</summary>
+    private const float Lift = 36;
+
     /// <summary>Large enough for every window from 4:3 to 21:9 without being enlarged.</summary>
     private static readonly SKRect Whole = Box(1680, 960);
 
@@ -25,6 +28,7 @@ public sealed partial class TownArt : ArtRecipe
 
     private static void Backdrop(SKCanvas c)
     {
+        c.Translate(0, -Lift);
         Sky(c);
         Hills(c, -70, 90, [0x8A3AA8, 0xC0509C], 2);
         Hills(c, -5, 55, [0x4A1C86, 0x7A2C92], 7);
@@ -46,11 +50,11 @@ public sealed partial class TownArt : ArtRecipe
             var at = random.Inside(sky.Band(0, 0.68f));
             c.Fill(Circle(at.X, at.Y, random.Between(0.4f, 1.4f)), Ink.White.Alpha(random.Between(0.25f, 0.95f)));
         }
-        c.Glow(505, -238, 190, new Ink(0x9A8CFF, 0.6f));
-        var moon = Circle(505, -238, 44).Minus(Circle(486, -250, 39));
+        c.Glow(515, -212, 190, new Ink(0x9A8CFF, 0.6f));
+        var moon = Circle(515, -212, 44).Minus(Circle(496, -224, 39));
         c.Fill(moon, 0xFFF0B8, 7);
         c.Fill(moon, Palette.Ivory);
-        foreach (var (x, y, width) in ((float, float, float)[])[(-700, -215, 330), (-230, -165, 300), (580, -185, 360), (170, -330, 260)])
+        foreach (var (x, y, width) in ((float, float, float)[])[(-700, -215, 330), (-230, -165, 300), (600, -140, 360), (170, -330, 260)])
             c.Layer(() => Cloud(c, x, y, width, random), 0.42f, 3);
     }
 
@@ -118,7 +122,7 @@ public sealed partial class TownArt : ArtRecipe
             return new(column * 84 * nearness, Terrace + (nearness - 1) * 120);
         }
 
-        var floor = Whole with { Top = Terrace };
+        var floor = Whole with { Top = Terrace, Bottom = Whole.Bottom + Lift };
         c.Fill(Rect(floor), Palette.Of(0x3A1678, 0x1A0844));
         var tiles = from row in Enumerable.Range(0, 9)
                     from column in Enumerable.Range(-11, 22)

@@ -56,7 +56,7 @@ public sealed class HourBonusView : Node
             Children =
             [
                 Ui.Rays(420, Ui.Sunshine),
-                m_largeWheelContainer,
+                new Node("Slot") { Clip = Clip.Rectangle(new(280, 170), new(0, 70)), Children = [m_largeWheelContainer] },
                 CallToAction("WHEEL OF FUN", onClick).Named("Spin"),
             ],
         });

@@ -20,7 +20,7 @@ public sealed partial class WheelOfFun
     private static readonly Motion Stamp = Motion.Once(0.45f).Track(Channel.Scale, Ease.OutBounce, 3.5f, 1).Alpha(0, 1, 1, 1);
 
     private readonly Image m_wheelRTF = new("wheel/face") { Name = "Wheel", Children = [.. Enumerable.Range(0, m_bonusCount).Select(Prize)] };
-    private readonly Image m_wheelGrayRTF1 = new("wheel/shade") { Alpha = 0.18f };
+    private readonly Image m_wheelGrayRTF1 = new("wheel/shade") { Alpha = 0.1f };
     private readonly Image m_wheelGrayRTF2 = new("wheel/shade-losers") { Alpha = 0 };
     private readonly Image _pointer = new("wheel/pointer", 0, 300) { Pivot = new(0.5f, 0.7f) };
     private readonly Button m_spinButton = new("wheel/hub") { Name = "Spin", GreysWhenDisabled = false, Motion = Motion.Pulse(1.08f, 0.9f) };

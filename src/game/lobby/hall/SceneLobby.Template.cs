@@ -65,7 +65,7 @@ public sealed partial class SceneLobby
     {
         Children =
         [
-            LobbyBackdrop.Create(),
+            LobbyBackdrop.Create(subdued: true),
             new Image("app/logo", 0, 236) { Width = 400, Anchor = new(0, 0.5f), Motion = Motion.Gleam(7) },
             _row,
             _earlier,

@@ -11,7 +11,7 @@ public sealed class LoadingScreen : Node
     /// <param name="themeKey">The machine being entered; empty on the way to the lobby.</param>
     public LoadingScreen(string themeKey) : base("LoadingScreen")
     {
-        Add(LobbyBackdrop.Create());
+        Add(LobbyBackdrop.Create(subdued: themeKey != ""));
         Add(Sprite.Find($"card/{themeKey}/back") is null ? Wordmark() : Poster(themeKey));
         Add(new Node("Progress", 0, -285)
         {
@@ -37,7 +37,7 @@ public sealed class LoadingScreen : Node
         }
     }
 
-    private static Image Wordmark() => new("app/logo", 0, 250) { Motion = Motion.Gleam(2.5f) };
+    private static Image Wordmark() => new("app/logo", 0, 268) { Width = 540, Motion = Motion.Gleam(2.5f) };
 
     private static Node Poster(string themeKey) => new("Poster", 0, 50)
     {

@@ -12,7 +12,7 @@ public sealed partial class UITop
 
     private readonly Label m_coinText = new("", Ui.Caption(27)) { Name = "CoinText", X = 10 };
     private readonly Image m_coinCollectionEndTF = new("ui/coin") { Width = 50, Motion = Motion.Gleam(5) };
-    private readonly Particles _coinGlints = Ui.Glints(new(240, 30), 16);
+    private readonly Particles _coinGlints = Ui.Glints(new(46), 12);
     private readonly LevelBar m_levelBar = new();
     private readonly LevelBanners _banners = new();
 
@@ -43,7 +43,7 @@ public sealed partial class UITop
             btnLobby,
             Ui.Well(m_coinText, new(CoinWellRight - coinX, 44)).Named("Coins").At((CoinWellRight + coinX) / 2, RowY),
             m_coinCollectionEndTF.At(coinX, RowY),
-            _coinGlints.At((CoinWellRight + coinX) / 2, RowY),
+            _coinGlints.At(coinX, RowY),
             ShopButton(),
             m_levelBar.At(305, RowY),
             new Button("vip/0", 500, RowY) { Name = "Vip", Width = 58, OnClick = OnVipInfoBtnClicked, Components = [new UIVipIcon()] },
