@@ -5,6 +5,9 @@ namespace Brindlow;
 // What belongs to the player, whichever machine is open.
 public sealed partial class DBHandler
 {
+    /// <summary>Raised with the amount of every <see cref="Grant"/>.</summary>
+    public event Action<double>? Granted;
+
     private const int AccountIdRandomRange = 10_000_000;
 
     public int nVipPoint { get => (int)Number(VipPoint); set => Store(VipPoint, value); }
@@ -54,6 +57,13 @@ public sealed partial class DBHandler
         Store(Coin, GetCoin() + add);
         Store(Revision, Number(Revision) + 1);
         return GetCoin();
+    }
+
+    /// <summary>Gives coins that were not won on a machine: a bonus, a gift, a reward, a purchase.</summary>
+    public void Grant(double coins)
+    {
+        AddCoin(coins);
+        Granted?.Invoke(coins);
     }
 
     public double GetVipPoint() => Number(VipPoint);

@@ -146,7 +146,7 @@ public sealed class AdMediationManager : Component
     private void GrantReward()
     {
         var coins = Config.GetRewardVideoCoinCount();
-        DBHandler.instance.AddCoin(coins);
+        DBHandler.instance.Grant(coins);
         AudioManager.instance.PlayPurchaseDoneSound();
         CoinGrants.Confirm(this, new CoinGrant(null, coins));
     }

@@ -103,7 +103,7 @@ public sealed partial class IabScript : Component, IBillingListener
 
         var record = DBHandler.instance;
         var coins = product.totalCoinsWithDiscount;
-        record.AddCoin(coins);
+        record.Grant(coins);
         record.AddVipPoint(product.vipPoints);
         AudioManager.instance.PlayPurchaseDoneSound();
         record.fIapHighRate140Coins += coins * Budget140Share;

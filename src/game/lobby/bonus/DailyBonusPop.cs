@@ -42,7 +42,7 @@ public sealed class DailyBonusPop : Pop<DailyBonusPop>
         m_collected = true;
         Controller.Hide(false);
         if (!DailyStreak.TryAdd(m_dateString)) return;
-        DBHandler.instance.AddCoin(m_totalBonusCount);
+        DBHandler.instance.Grant(m_totalBonusCount);
         CoinFly.instance.fly(m_totalBonusCountText.WorldPosition, RamData.coinCollectionEndPos, CoinFlyCount.middle);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class WheelOfFun : Component
         record.hourBonusIndex = 0;
         record.lastHourBonusNetTimeStr = TimeText.Write(Clock.Now + m_netLocalTimeDiff);
         record.lastHourBonusLocalTimeStr = TimeText.Write(Clock.Now);
-        record.AddCoin(m_winCount);
+        record.Grant(m_winCount);
         StartRoutine(Spin(segment));
     }
 

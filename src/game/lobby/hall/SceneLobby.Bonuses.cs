@@ -54,7 +54,7 @@ public sealed partial class SceneLobby
         Record.hourBonusIndex++;
         Record.lastHourBonusNetTimeStr = nowText;
         Record.lastHourBonusLocalTimeStr = TimeText.Write(Clock.Now);
-        Record.AddCoin(Config.GetHourlyBonus());
+        Record.Grant(Config.GetHourlyBonus());
         ShowHourBonusTaken(CoinFlyCount.middle);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class UITop
     private void PayForLevels()
     {
         var gained = m_nUserLevel - m_nPreUserLevel;
-        DBHandler.instance.AddCoin(Enumerable.Range(m_nPreUserLevel + 1, gained).Sum(Config.GetLevelUpBonus));
+        DBHandler.instance.Grant(Enumerable.Range(m_nPreUserLevel + 1, gained).Sum(Config.GetLevelUpBonus));
         DBHandler.instance.AddVipPoint(Config.LEVELUP_VIPPOINTS * gained);
         m_nPreUserLevel = m_nUserLevel;
     }
