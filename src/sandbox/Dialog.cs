@@ -22,8 +22,12 @@ public sealed class Dialog : Node
         var window = Add(Ui.Window(title, WindowSize, onClose: null, content));
         _container = window.Get<Node>("Container");
         _container.Add(Ui.Text(footnote, Ui.Body(17) with { Fill = Ui.Lilac }, 0, -197, 540));
-        Accept = _container.Add(Ui.Button(accept, ButtonColor.Green, ButtonSize, () => Answer(true)).At(cancel is null ? 0 : 130, ButtonsY));
-        Cancel = cancel is null ? null : _container.Add(Ui.Button(cancel, ButtonColor.Purple, ButtonSize, () => Answer(false)).At(-130, ButtonsY));
+        Accept = _container.Add(Ui.Button(accept, ButtonColor.Green, ButtonSize, () => Answer(true)).At(0, ButtonsY));
+        if (cancel is not null)
+        {
+            Accept.X = 130;
+            Cancel = _container.Add(Ui.Button(cancel, ButtonColor.Purple, ButtonSize, () => Answer(false)).At(-130, ButtonsY));
+        }
     }
 
     /// <summary>The dialog in front, if any is on screen.</summary>
@@ -40,9 +44,18 @@ public sealed class Dialog : Node
     internal static void Ask(string title, string accept, string footnote, Node[] content, Action<bool> done) =>
         new Dialog(title, footnote, accept, "CANCEL", content, done).Open();
 
-    internal static void Tell(string title, string picture, string text, string footnote)
+    /// <param name="detail">A path or an error, set apart so that its length does not shrink the sentence.</param>
+    internal static void Tell(string title, string picture, string text, string footnote, string? detail = null)
     {
-        Node[] content = [Showcase(picture, 130).At(0, 110), Ui.Paragraph(text, 23, new(610, 125)).At(0, -28)];
+        var words = detail is null
+            ? Ui.Paragraph(text, 23, new(610, 110)).At(0, -24)
+            : Ui.Text(text, Ui.Body(22), 0, 20, 620);
+        Node[] content = [Showcase(picture, 130).At(0, 112), words];
+        if (detail is not null)
+        {
+            content = [.. content, Ui.Well(new Label(detail, Ui.Body(19)), new(630, 76)).At(0, -48)];
+        }
+
         new Dialog(title, footnote, "OK", null, content, delegate { }).Open();
     }
 

@@ -12,5 +12,25 @@ public static class CoinGrants
     public static IReadOnlyCollection<CoinGrant> Unconfirmed => Waiting.Value;
 
     /// <summary>The <paramref name="service"/> must outlive the scenes, since it does the waiting.</summary>
-    internal static void Confirm(Component service, CoinGrant grant) => Waiting.Value.Enqueue(grant);
+    internal static void Confirm(Component service, CoinGrant grant)
+    {
+        Waiting.Value.Enqueue(grant);
+        if (Waiting.Value.Count == 1)
+        {
+            service.StartRoutine(ConfirmInTurn(Waiting.Value));
+        }
+    }
+
+    private static IEnumerator<Wait> ConfirmInTurn(Queue<CoinGrant> waiting)
+    {
+        while (waiting.Count > 0)
+        {
+            yield return Wait.Until(CanShowConfirmation);
+            ShowConfirmation(waiting.Dequeue());
+        }
+    }
+
+    private static bool CanShowConfirmation() => RamData.popParent is { ActiveInTree: true };
+
+    private static void ShowConfirmation(CoinGrant grant) => NotificationCenter.Post(Notifications.OnCoinChangedNotifictation);
 }

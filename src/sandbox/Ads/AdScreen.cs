@@ -19,7 +19,8 @@ public sealed class AdScreen : Node
     private readonly AdKind _kind;
     private readonly Action<AdEvent> _report;
     private readonly Sprite[] _coinFrames = Sprite.Sequence("ui/coin-flip-");
-    private readonly Image[] _coins = [.. Enumerable.Range(0, CoinCount).Select(i => new Image("ui/coin") { Size = new(34 + (i % 4 * 11)) })];
+    private readonly Image[] _coins =
+        [.. Enumerable.Range(0, CoinCount).Select(i => new Image("ui/coin") { Size = new(34 + (i % 4 * 11)) })];
     private readonly Node[] _slides = [.. Slogans.Select(Slide)];
     private readonly Image _rays = new("fx/rays", 0, 20) { Width = 1000, Color = Ui.Sunshine.WithAlpha(0.5f), Additive = true };
     private readonly Image _progress = new("ui/progress-fill") { Size = new(544, 26) };

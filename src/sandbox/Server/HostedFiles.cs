@@ -32,7 +32,8 @@ internal sealed class HostedFiles(string? contentFolder, string? configurationPa
         }
     }
 
-    public byte[]? Configuration() => File.Exists(configurationPath) ? Read(() => File.ReadAllBytes(configurationPath)) : FirstConfiguration;
+    public byte[]? Configuration() =>
+        File.Exists(configurationPath) ? Read(() => File.ReadAllBytes(configurationPath)) : FirstConfiguration;
 
     /// <summary>The name comes from the request, so anything but letters and digits is refused before it gets near a path.</summary>
     public byte[]? Bundle(string name) => contentFolder is not null && name.All(char.IsAsciiLetterOrDigit)

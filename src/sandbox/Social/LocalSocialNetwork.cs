@@ -27,15 +27,16 @@ internal sealed class LocalSocialNetwork(Faults faults) : ISocialNetwork
 
     public void ActivateApp() => Log.Info("Social app event: activated");
 
-    public void LogIn(IReadOnlyList<string> permissions, Action done) => SocialDialogs.AskToLogIn(accepted => faults.Later(Errand.Login, fault =>
-    {
-        if (accepted && fault == Fault.None)
+    public void LogIn(IReadOnlyList<string> permissions, Action done) => SocialDialogs.AskToLogIn(accepted =>
+        faults.Later(Errand.Login, fault =>
         {
-            _login.Text = Person.Player.Id;
-        }
+            if (accepted && fault == Fault.None)
+            {
+                _login.Text = Person.Player.Id;
+            }
 
-        done();
-    }));
+            done();
+        }));
 
     public void LogOut() => _login.Text = null;
 

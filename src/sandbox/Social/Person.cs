@@ -16,7 +16,8 @@ public sealed record Person(string Id, string Name, string Picture)
     ];
 
     /// <summary>Friends who do not play, and can be invited.</summary>
-    public static readonly IReadOnlyList<Person> NonPlayers = [new("1006", "Sir Hopsalot", "social/frog"), new("1007", "Bertie Bear", "social/bear")];
+    public static readonly IReadOnlyList<Person> NonPlayers =
+        [new("1006", "Sir Hopsalot", "social/frog"), new("1007", "Bertie Bear", "social/bear")];
 
     public static Person? WithId(string id) => Friends.Concat(NonPlayers).Append(Player).FirstOrDefault(person => person.Id == id);
 

@@ -30,9 +30,10 @@ internal sealed class ReceivedRequests
         }
     }
 
-    private static Dictionary<string, object?>? ToJson(string[] row) => row is [var id, var from, var data] && Person.WithId(from) is { } sender
-        ? new() { ["id"] = id, ["from"] = sender.ToJson(), ["message"] = $"From {sender.Name}", ["data"] = data }
-        : null;
+    private static Dictionary<string, object?>? ToJson(string[] row) =>
+        row is [var id, var from, var data] && Person.WithId(from) is { } sender
+            ? new() { ["id"] = id, ["from"] = sender.ToJson(), ["message"] = $"From {sender.Name}", ["data"] = data }
+            : null;
 
     private void Add(Person sender, string data) => _requests.Add($"{_lastId.Next()}_{Person.Player.Id}", sender.Id, data);
 }

@@ -7,8 +7,8 @@ internal static class SocialDialogs
 
     public static void AskToLogIn(Action<bool> done) => Dialog.Ask("LOG IN", "LOG IN", Footnote,
     [
-        Ui.Rays(330, Ui.Sunshine.WithAlpha(0.4f)).At(-205, 62),
-        Portrait(Person.Player, 150).At(-205, 62),
+        Ui.Rays(330, Ui.Sunshine.WithAlpha(0.4f)).At(-212, 48),
+        Portrait(Person.Player, 170, named: false).At(-212, 48),
         Ui.Text($"Play as {Person.Player.Name}?", Ui.Amount(36), 100, 140, 400),
         Ui.Paragraph($"{Config.APP_NAME} will see your profile and your friends, so that you can swap gifts of coins.", 21, new(400, 90))
             .At(100, 66),
@@ -27,7 +27,8 @@ internal static class SocialDialogs
         Dialog.Ask(title, "SEND", Footnote,
         [
             Ui.Rays(300, Ui.Sunshine.WithAlpha(0.35f)).At(0, 112),
-            .. recipients.Select((person, i) => Portrait(person, 118, delay: i * 0.4f).At((i - ((recipients.Count - 1) / 2f)) * spacing, 116)),
+            .. recipients.Select((person, i) => Portrait(person, 118, delay: i * 0.4f)
+                .At((i - ((recipients.Count - 1) / 2f)) * spacing, 116)),
             new Image("ui/well", 0, -42)
             {
                 Size = new(600, 92),

@@ -72,7 +72,8 @@ public sealed class LocalStore : IBilling
             Ui.Text($"{product.totalCoinsWithDiscount:N0}", Ui.Amount(58), 115, 125, 370),
             Ui.Text($"coins and {product.vipPoints:N0} VIP points", Ui.Caption(26), 115, 72, 370),
             Ui.Text($"Pretend price: ${product.dollarPrice}", Ui.Body(23), 115, 24, 370),
-            Ui.Well(new Label("No money moves. You will not be charged.", Ui.Caption(26) with { Fill = Ui.Sunshine }), new(600, 54)).At(0, -56),
+            Ui.Well(new Label("No money moves. You will not be charged.", Ui.Caption(26) with { Fill = Ui.Sunshine }), new(600, 54))
+                .At(0, -56),
         ],
         done);
 
