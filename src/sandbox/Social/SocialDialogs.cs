@@ -7,7 +7,7 @@ internal static class SocialDialogs
 
     public static void AskToLogIn(Action<bool> done) => Dialog.Ask("LOG IN", "LOG IN", Footnote,
     [
-        Ui.Rays(330, Ui.Sunshine.WithAlpha(0.4f)).At(-212, 48),
+        Ui.Rays(290, Ui.Sunshine.WithAlpha(0.5f)).At(-212, 48),
         Portrait(Person.Player, 170, named: false).At(-212, 48),
         Ui.Text($"Play as {Person.Player.Name}?", Ui.Amount(36), 100, 140, 400),
         Ui.Paragraph($"{Config.APP_NAME} will see your profile and your friends, so that you can swap gifts of coins.", 21, new(400, 90))
