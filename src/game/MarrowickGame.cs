@@ -8,6 +8,7 @@ public static class MarrowickGame
     {
         Scenes.Register(SceneNames.Loading, SceneLoading.Create);
         Scenes.Register(SceneNames.Lobby, SceneLobby.Create);
+        Scenes.Register(SceneNames.SlotGame, SceneSlotGame.Create);
         if (machineKey is null) SceneLoading.GoToLobby();
         else SceneLoading.GoToMachine(machineKey);
     }

@@ -8,6 +8,12 @@ public static class Rng
 
     public static float Range(float min, float max) => min + ((max - min) * Stage.Current.Random.NextSingle());
 
+    /// <summary>True that many times in a hundred.</summary>
+    public static bool Percent(int times) => Range(0, 100) < times;
+
+    /// <summary>True with a probability from 0 to 1.</summary>
+    public static bool Chance(float probability) => Stage.Current.Random.NextSingle() < probability;
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     public static void Shuffle<T>(IList<T> items)

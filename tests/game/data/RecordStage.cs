@@ -23,7 +23,9 @@ public sealed class RecordStage : IDisposable
 
     public void Step(int frames = 1) => Stage.Run(frames * Stage.StepSeconds);
 
-    public void ReachLevel(int level)
+    public void ReachLevel(int level) => ReachLevel(Record, level);
+
+    public static void ReachLevel(DBHandler record, int level)
     {
         var experience = 1.0;
         while (PlayerLevelEXP.getUserLevelByExp(experience, out _) < level)
@@ -31,7 +33,7 @@ public sealed class RecordStage : IDisposable
             experience *= 1.0001;
         }
 
-        Record.fPlayerEXP = experience;
+        record.fPlayerEXP = experience;
     }
 
     public void Dispose() => Stage.Dispose();

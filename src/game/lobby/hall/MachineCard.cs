@@ -39,7 +39,7 @@ public sealed class MachineCard : Button
     /// <summary>Whether there are both rules and a bundle for a theme key.</summary>
     public static bool IsInGame(string themeKey) =>
         AssetBundleManager.instance.GetBundleInfo(themeKey) is not null
-        && Config.LEVELID_LEVELNAMES.Any(level => level.Value == themeKey);
+        && Config.LEVELID_LEVELNAMES.Any(level => level.Value == themeKey && Singleton<IThemeCatalog>.Instance.IsBuilt(level.Key));
 
     public void Replay() => _face.Replay();
 

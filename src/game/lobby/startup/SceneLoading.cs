@@ -28,7 +28,8 @@ public sealed class SceneLoading : Component
     /// <summary>Departs from the current scene: at once from the lobby, and from a machine when its running spin is booked.</summary>
     public static void Leave(Action depart)
     {
-        depart();
+        if (Singleton<SceneSlotGame>.OrNull is { } machine) machine.AfterSpin(depart);
+        else depart();
     }
 
     public void SetUIProgress(float progress) => _screen.Progress = progress;

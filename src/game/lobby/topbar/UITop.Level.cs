@@ -30,6 +30,9 @@ public sealed partial class UITop
         m_levelBar.RollOver(progress);
         _banners.LevelUp(m_nUserLevel);
         PayForLevels();
+        if (Singleton<SceneSlotGame>.OrNull is not { } scene) return;
+        scene.OnLevelUp();
+        if (m_nUserLevel % LevelsPerReport == 0) scene.SendPlayEvent($"levelUP_{m_nUserLevel:D4}");
     }
 
     /// <summary>Takes the experience and the level from the record, and answers the progress within that level.</summary>

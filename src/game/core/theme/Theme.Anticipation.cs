@@ -1,0 +1,36 @@
+namespace Brindlow;
+
+// What a landing reel makes of the scatters shown so far.
+public abstract partial class Theme
+{
+    /// <summary>A scatter that may still count swells as it lands.</summary>
+    public virtual bool PulsesLandedScatter => true;
+
+    /// <summary>As a reel lands: whether a scatter on it may sound.</summary>
+    public virtual bool AllowsScatterSound => true;
+
+    /// <summary>As a reel lands: whether it may keep the player in suspense on the next one.</summary>
+    public virtual bool AllowsAnticipationAfter(int nReelIndex) => true;
+
+    /// <summary>The effect over a reel that keeps the player in suspense.</summary>
+    public virtual enumEffectType AnticipationEffect(int nReelIndex) => enumEffectType.EnumEffectType_ScatterEffect;
+
+    /// <summary>As a reel lands: the scatters up to and including it, and the row of its own, or -1. A reel adds one at most.</summary>
+    public virtual (int Count, int Row) CountLandedScatters(SlotsReel reel)
+    {
+        int count = 0;
+        for (int earlier = 0; earlier < reel.ID; earlier++)
+            count += Game.Reels[earlier].CountShown(SymbolType.Scatter);
+
+        int row = reel.FindRow(SymbolType.Scatter);
+        return (row < 0 || reel.isStickyPos(row) ? count : count + 1, row);
+    }
+
+    /// <summary>Whether the scatter that has just landed, bringing the count to <paramref name="nSymbols"/>, can still lead to a feature.</summary>
+    public virtual bool isPossibleUseful(int nSymbols, int nReelIndex) => nSymbols + ReelsAfter(nReelIndex) > 2;
+
+    /// <summary>Whether this many scatters make the next reel worth the suspense.</summary>
+    public virtual bool isScatterUseful(int nSymbols, int nReelIndex) => nSymbols > 1;
+
+    protected int ReelsAfter(int nReelIndex) => Game.Reels.Count - nReelIndex - 1;
+}
