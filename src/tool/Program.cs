@@ -1,6 +1,9 @@
+using System.CommandLine;
+
 namespace Marrowick.Tool;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) =>
+        new RootCommand("Marrowick's tools.") { new OddsVerb(), new SimulateVerb(), new PlaytestVerb(), new ShotsVerb(), new BenchVerb() }.Parse(args).Invoke();
 }

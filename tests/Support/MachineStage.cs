@@ -42,12 +42,7 @@ public sealed class MachineStage : IThemeCatalog, IDisposable
     }
 
     /// <summary>A deck from its rows as they are seen, the top one first, each as symbol names with spaces between.</summary>
-    public List<int> Deck(params string[] rows) =>
-    [
-        .. from reel in Enumerable.Range(0, Game.Reels.Count)
-           from row in Enumerable.Reverse(rows)
-           select Game.Symbols.Single(symbol => symbol.Name == row.Split(' ')[reel]).Index,
-    ];
+    public List<int> Deck(params string[] rows) => Tool.HeadlessGame.Deck(Game, rows);
 
     /// <summary>Plays the next spin, paid or not, up to its evaluation. Without a deck it draws its own.</summary>
     public GameResult Spin(List<int>? deck = null, float step = Stage.StepSeconds)

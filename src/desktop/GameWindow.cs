@@ -1,0 +1,95 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Marrowick.Desktop;
+
+/// <summary>The native window, with a canvas on its OpenGL surface.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const long ScratchBytes = 32 << 20;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private SKSurface? _surface;
+    private Viewport _surfaceSize;
+
+    public GameWindow(string title, int width, int height, bool vsync)
+    {
+        SDL_SetAppMetadata(title, "1.0", "com.fennimoor.casino");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException($"{title} needs a display to open its window on, and found none.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        _window = SDL_CreateWindow(
+            title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _gl = _window is null ? null : SDL_GL_CreateContext(_window);
+
+        // Under X11 the EGL entry points exist but crash when called, so Skia must not find them.
+        var functions = _gl is null ? null : GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        Graphics = (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new StartupException($"{title} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+        Graphics.SetResourceCacheLimit(ScratchBytes);
+        SDL_SetWindowMinimumSize(_window, 480, 270);
+        SDL_GL_SetSwapInterval(vsync ? 1 : 0);
+    }
+
+    public GRContext Graphics { get; }
+
+    /// <summary>The window's size in real pixels.</summary>
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public void Present(Stage stage, Painter painter)
+    {
+        var viewport = Viewport;
+        if (_surface is null || viewport != _surfaceSize)
+        {
+            _surface?.Dispose();
+            using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            (_surface, _surfaceSize) = (SKSurface.Create(Graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), viewport);
+        }
+
+        painter.Draw(stage, _surface.Canvas, viewport);
+        Graphics.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var image = sprite.Decode();
+        if (image is null) return;
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        var icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Hide() => SDL_HideWindow(_window);
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        Graphics.Dispose();
+        SDL_GL_DestroyContext(_gl);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Marrowick.Tool;
+
+/// <summary>Records to start from.</summary>
+public static class Players
+{
+    /// <summary>Well into the game, with coins to spare, and past every first-time treat and prompt.</summary>
+    public static void Regular(DBHandler record) => Seasoned(record, experience: 150_000, coins: 48_250_000);
+
+    /// <summary>Able to afford millions of spins at any bet.</summary>
+    public static void HighRoller(DBHandler record) => Seasoned(record, experience: 1e12, coins: 1e13);
+
+    private static void Seasoned(DBHandler record, double experience, double coins)
+    {
+        record.fPlayerEXP = experience;
+        record.nPlayerLevel = PlayerLevelEXP.GetUserLevel();
+        record.AddCoin(coins - record.GetCoin());
+        record.fFreeSpinNum = 1;
+        record.rated = true;
+    }
+}
