@@ -15,11 +15,11 @@ public sealed class WindowTests : IDisposable
     {
         using var model = HeadlessGame.In("Farm");
         var spinButton = model.Scene.btnSpin.WorldPosition;
-        using var window = new RealWindow(_data.Path, new() { ["SDL_AUDIO_DRIVER"] = "none-such" }, "--machine", "Farm");
+        using var window = new RealWindow(_data.Root, new() { ["SDL_AUDIO_DRIVER"] = "none-such" }, "--machine", "Farm");
         window.WaitUntil(() => window.Log.Contains("Farm_start"), "the machine opened");
         Assert.Contains("There is no sound", window.Log);
 
-        using var second = RealWindow.Launch([], "--data", _data.Path);
+        using var second = RealWindow.Launch([], "--data", _data.Root);
         Assert.Contains("already running", second.StandardError.ReadToEnd());
 
         window.Click(spinButton);
@@ -32,15 +32,15 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void TheLobbyPlaysItsMusic()
     {
-        var recording = Path.Combine(_data.Path, "heard.raw");
-        using var window = new RealWindow(_data.Path, new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording });
+        var recording = Path.Combine(_data.Root, "heard.raw");
+        using var window = new RealWindow(_data.Root, new() { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording });
         window.WaitUntil(() => File.Exists(recording) && SoundingSamples(recording) > 2 * Mixer.SampleRate, "a second of music was heard");
     }
 
     [LinuxFact]
     public void WithoutADisplayTheGameSaysSoInOneSentence()
     {
-        using var game = RealWindow.Launch(new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null }, "--data", _data.Path);
+        using var game = RealWindow.Launch(new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null }, "--data", _data.Root);
         Assert.EndsWith("Marrowick needs a display to open its window on, and found none.", game.StandardError.ReadToEnd().Trim());
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
@@ -66,7 +66,7 @@ public sealed class WindowTests : IDisposable
     /// <summary>The record as it is on disk, read from a copy because the game holds the folder.</summary>
     private DBHandler Saved()
     {
-        using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(_data.Path, "preferences.db")};Mode=ReadOnly;Pooling=False");
+        using var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(_data.Root, "preferences.db")};Mode=ReadOnly;Pooling=False");
         database.Open();
         using var query = database.CreateCommand();
         query.CommandText = "SELECT value FROM preferences WHERE key = 'db1'";

@@ -38,7 +38,7 @@ internal sealed class MachineShots(string key) : ShotScript
             camera.Take(game, $"paytable-{page}");
         }
 
-        game.Click("Close");
+        game.Back();
     }
 
     /// <summary>What is worth a picture just now, and how long it takes to look its best.</summary>
