@@ -76,7 +76,7 @@ public sealed class DrawTests
     public void ARefillFollowsLevelAndBalance(int level, double coins, int helped, string budgets, int helpedAfter)
     {
         var theme = new TestTheme();
-        string json = theme.Json.Replace("\"groups\"", """ "budgets": {"spins":20,"rate300":1,"rate140":1,"rate50":2,"rate20":2}, "groups" """);
+        string json = theme.Json.Insert(1, """ "budgets": {"spins":20,"rate300":1,"rate140":1,"rate50":2,"rate20":2}, """);
         using var machine = new MachineStage(() => theme, overrides: new() { Tables = [MachineTables.Parse(json, TestTheme.Source)] });
         DBHandler record = DBHandler.instance;
         RecordStage.ReachLevel(record, level);

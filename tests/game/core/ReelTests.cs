@@ -37,15 +37,27 @@ public sealed class ReelTests
         Assert.Equal(losing, machine.Game.Deck);
     }
 
-    [Theory]
-    [InlineData(4)]
-    [InlineData(6)]
-    public void AReelInSuspenseRunsLongerAndStillStopsOnItsResult(int rows)
+    [Fact]
+    public void AReelProlongedAfterItHasBegunLayingStillStopsOnItsResult()
     {
-        using var machine = new TestTheme { Rows = rows }.Enter();
+        using var machine = new TestTheme().Enter();
+        List<int> deck = machine.Deck("- - bar1 - -", "- - bar2 - -", "- - bar1 - -");
+        SlotsReel reel = machine.Game.Reels[2];
+        machine.StartSpin(deck);
+        machine.StepUntil(() => reel.TopSymbol.Name == "bar2");
+
+        Assert.True(reel.Prolong(SlotsGame.MinimumRotateDistancePredict));
+        machine.FinishSpin();
+        Assert.Equal(deck, machine.Game.Deck);
+    }
+
+    [Fact]
+    public void TwoScattersKeepTheLaterReelsInSuspense()
+    {
+        using var machine = new TestTheme().Enter();
         long Frames(string lowestRow)
         {
-            List<int> deck = machine.Deck([.. Enumerable.Repeat("- - bar1 bar1 bar1", rows - 1), lowestRow]);
+            List<int> deck = machine.Deck("- - - - -", "- - - - -", lowestRow);
             machine.StartSpin(deck);
             long start = machine.Stage.Frame;
             machine.FinishSpin();

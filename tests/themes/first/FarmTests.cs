@@ -32,7 +32,8 @@ public sealed class FarmTests
     {
         using var machine = new MachineStage(() => new FarmFunc());
         machine.Game.gameResult.AwardFreeSpins(3, bSimulationFlag: false);
-        DBHandler.instance.setStickySymbols(Farm, new() { ["9"] = "10/", ["20"] = "10/0", ["x"] = "10/0", ["1"] = "99/0", ["2"] = "/", ["3"] = 10.0 });
+        DBHandler.instance.setStickySymbols(
+            Farm, new() { ["9"] = "10/", ["20"] = "10/0", ["x"] = "10/0", ["1"] = "99/0", ["2"] = "/", ["3"] = 10.0 });
 
         machine.Enter();
         Assert.Equal([9], Enumerable.Range(0, 20).Where(machine.Game.IsHeld));

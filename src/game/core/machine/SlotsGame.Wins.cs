@@ -23,8 +23,7 @@ public sealed partial class SlotsGame
 
         result.m_nBonusSymbolNum = GetResultSymbolCount(iDeck, SymbolType.Bonus);
         Theme.AwardExtras(iDeck, result, bSimulationFlag);
-        if (result.m_enumJackpotType != enumJackpotTYPE.enumJackpotType_NULL && Theme.getJackPotBonus(result, bSimulationFlag) is > 0 and var coins)
-            result.AddJackpot(result.m_enumJackpotType, (float)coins);
+        PayJackpot(result, bSimulationFlag);
 
         result.SpinWin *= result.m_fWinMultiple;
         result.GameWin += result.m_fNonLineBonusWin;
@@ -93,6 +92,16 @@ public sealed partial class SlotsGame
 
     private static float PlusSpin(float total, GameResult result) =>
         total + result.SpinWin + result.m_fNonLineBonusWin + (float)result.m_fJackPotBonusWin;
+
+    private void PayJackpot(GameResult result, bool bSimulationFlag)
+    {
+        if (result.m_enumJackpotType == enumJackpotTYPE.enumJackpotType_NULL)
+            return;
+
+        float coins = (float)Theme.getJackPotBonus(result, bSimulationFlag);
+        if (coins > 0)
+            result.AddJackpot(result.m_enumJackpotType, coins);
+    }
 
     private void PayLines(List<int> deck, GameResult result, float lineBet, bool bSimulationFlag)
     {

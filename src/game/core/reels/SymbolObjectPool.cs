@@ -7,8 +7,8 @@ public sealed class SymbolObjectPool(Theme theme)
 
     private readonly Dictionary<Symbol, Stack<Node>> pooledObjects = [];
 
-    /// <summary>The objects that are handed out, each with the stack that it returns to.</summary>
-    private readonly Dictionary<Node, Stack<Node>> spawnedObjects = [];
+    /// <summary>The objects that are handed out, each with its symbol.</summary>
+    private readonly Dictionary<Node, Symbol> spawnedObjects = [];
 
     /// <summary>An active object of the symbol, in its plain state, at a place under a parent.</summary>
     public Node Spawn(Symbol symbol, Node parent, Vector2 position = default)
@@ -24,16 +24,19 @@ public sealed class SymbolObjectPool(Theme theme)
             copy = theme.CreateSymbol(symbol);
         }
 
-        spawnedObjects.Add(copy, idle);
+        spawnedObjects.Add(copy, symbol);
         (copy.Position, copy.Scale, copy.Color, copy.Depth, copy.SortingOrder) = (position, Vector2.One, Color.White, 0, null);
         parent.Add(copy).Active = true;
         return copy;
     }
 
+    /// <summary>The symbol that a handed-out object shows, such as one that hangs below the board.</summary>
+    public Symbol SymbolOf(Node obj) => spawnedObjects[obj];
+
     /// <summary>Takes an object back and ends its tweens. One that is not handed out is destroyed.</summary>
     public void Unspawn(Node obj)
     {
-        if (!spawnedObjects.Remove(obj, out Stack<Node>? idle))
+        if (!spawnedObjects.Remove(obj, out Symbol? symbol))
         {
             obj.Destroy();
             return;
@@ -42,7 +45,7 @@ public sealed class SymbolObjectPool(Theme theme)
         theme.OnSymbolRecycled(obj);
         obj.CancelTweens();
         obj.Active = false;
-        idle.Push(obj);
+        pooledObjects[symbol].Push(obj);
     }
 
     internal void CreateStartupPools(IEnumerable<Symbol> symbols)

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Brindlow;
 
-/// <summary>Reads machine.json and refuses what is malformed. Whether the tables can be played is <see cref="TableCheck"/>'s question.</summary>
+/// <summary>Reads machine.json and refuses what is malformed. <see cref="TableCheck"/> decides whether it can be played.</summary>
 internal sealed class MachineReader(string source)
 {
     private static readonly string[] UsualLineColors =

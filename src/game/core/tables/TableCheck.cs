@@ -73,7 +73,7 @@ public sealed class TableCheck
         }
     }
 
-    /// <summary>In every tier, every reel can draw at least <paramref name="count"/> of the symbols picked by <paramref name="which"/>.</summary>
+    /// <summary>In every tier, every reel can draw at least <paramref name="count"/> such symbols.</summary>
     public void EveryReelDraws(int count, Predicate<Symbol> which, string what)
     {
         foreach (enumReturnRateTYPE tier in Tiers.All)

@@ -26,7 +26,7 @@ public abstract partial class Theme
         return (row < 0 || reel.isStickyPos(row) ? count : count + 1, row);
     }
 
-    /// <summary>Whether the scatter that has just landed, bringing the count to <paramref name="nSymbols"/>, can still lead to a feature.</summary>
+    /// <summary>Whether the scatter that has just landed, with those before it, can still lead to a feature.</summary>
     public virtual bool isPossibleUseful(int nSymbols, int nReelIndex) => nSymbols + ReelsAfter(nReelIndex) > 2;
 
     /// <summary>Whether this many scatters make the next reel worth the suspense.</summary>

@@ -29,7 +29,7 @@ public abstract partial class Theme
     /// <summary>Every frame of a spin: true keeps the reel where it is, showing what it shows.</summary>
     public virtual bool isStopReel(SlotsReel reel) => false;
 
-    /// <summary>Before a reel lays its first result symbol; false shifts in another strip symbol. Waits for the end of a tall symbol.</summary>
+    /// <summary>Before a reel lays its result; false shifts in another strip symbol. Waits for the end of a tall symbol.</summary>
     public virtual bool isReelCanStartDeck(SlotsReel reel) => reel.TopSymbol.Above == Symbol.None;
 
     /// <summary>Draws the next strip symbol. <paramref name="bStopFlag"/> is set while the reel is kept waiting to lay its result.</summary>
@@ -42,7 +42,7 @@ public abstract partial class Theme
     /// <summary>After <see cref="checkBigSymbolIdx"/>, for strip symbols only: the symbol to place.</summary>
     public virtual int FitStripSymbol(SlotsReel reel, int SymbolIdx, int slot) => SymbolIdx;
 
-    /// <summary>When a reel has put an object in a slot. <paramref name="nDeckKey"/> is the cell it will stop in, or -1 on the strip.</summary>
+    /// <summary>When a reel has put an object in a slot. The key is that of the cell it will stop in, or -1 on the strip.</summary>
     public virtual void OnSymbolPlaced(SlotsReel reel, int slot, int nDeckKey)
     {
     }

@@ -93,7 +93,7 @@ public abstract partial class Theme
     {
     }
 
-    /// <summary>Before each step of the pop-up walk that follows the win windows. True takes this frame and leaves the walk where it is.</summary>
+    /// <summary>Before each step of the pop-up walk after the win windows. True takes this frame and leaves the walk as it is.</summary>
     public virtual bool InterruptPopUpWalk() => false;
 
     /// <summary>When a sequence is resumed, for each saved held symbol that names a free cell and a symbol of this board.</summary>

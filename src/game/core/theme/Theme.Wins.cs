@@ -72,7 +72,7 @@ public abstract partial class Theme
     {
     }
 
-    /// <summary>When the result names a jackpot: empties that meter and returns its coins. A theme that has paid it itself must answer 0.</summary>
+    /// <summary>When the result names a jackpot: empties that meter and returns its coins. A theme that paid it itself answers 0.</summary>
     public virtual double getJackPotBonus(GameResult result, bool bSimulationFlag) =>
         MeterOf(result.m_enumJackpotType)?.Take(bSimulationFlag) ?? 0;
 

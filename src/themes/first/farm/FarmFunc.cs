@@ -29,7 +29,8 @@ public sealed partial class FarmFunc() : Theme(enumLEVELTYPE.enumLevelType_Farm)
             CheckStickyWildFarm(deck, bSimulationFlag);
     }
 
-    public override void OnSymbolHeld(SlotsReel reel, StickySymbol held) => held.m_goSymbol?.GetComponent<SpineEffect>()?.PlayActiveAnimation();
+    public override void OnSymbolHeld(SlotsReel reel, StickySymbol held) =>
+        held.m_goSymbol?.GetComponent<SpineEffect>()?.PlayActiveAnimation();
 
     public override void OnHeldSymbolsReleasing()
     {
