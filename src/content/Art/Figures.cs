@@ -37,7 +37,9 @@ public static class Figures
 
     private const int SourcePixels = 256;
     private const int VariationSelector = 0xFE0F;
-    private const int BeforeFirstSkinTone = 0x1F3FA;
+
+    /// <summary>From light to dark. The package files the second and third tones under each other's code points.</summary>
+    private static readonly int[] SkinTones = [0x1F3FB, 0x1F3FD, 0x1F3FC, 0x1F3FE, 0x1F3FF];
     private static readonly ConcurrentDictionary<string, SKImage> Images = new();
     private static readonly Lazy<Dictionary<string, string>> Characters = new(() => JsonDocument
         .Parse(File.ReadAllBytes(Materials.PathOf("unicode-emoji-json/data-by-emoji.json"))).RootElement.EnumerateObject()
@@ -96,7 +98,7 @@ public static class Figures
         var parts = name.Split(':');
         List<int> points = [.. Characters.Value.GetValueOrDefault(parts[0], "").EnumerateRunes().Select(rune => rune.Value)];
         if (parts is [_, var tone] && points is [var first, .. var rest])
-            points = [first, BeforeFirstSkinTone + int.Parse(tone), .. rest.SkipWhile(point => point == VariationSelector)];
+            points = [first, SkinTones[int.Parse(tone) - 1], .. rest.SkipWhile(point => point == VariationSelector)];
         var file = Materials.PathOf($"@lobehub/fluent-emoji-3d/assets/{string.Join('-', points.Select(point => $"{point:x4}"))}.webp");
         if (!File.Exists(file))
             throw new BakeException($"There is no figure named \"{name}\".");

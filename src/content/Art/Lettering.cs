@@ -20,6 +20,9 @@ public sealed record Lettering(Face Face, Palette Fill)
 
     /// <summary>Thickens a thin face, as a fraction of the size.</summary>
     public float Weight { get; init; }
+
+    /// <summary>How many times wider the letters may be drawn to fill the width that they are given.</summary>
+    public float Widest { get; init; } = 1;
 }
 
 /// <summary>The brushes that write.</summary>
@@ -35,7 +38,7 @@ public static class Writing
         var shape = style.Face.Outline(text, size, spacing, style.Arch);
         if (style.Weight > 0)
             shape = shape.Grown(size * style.Weight);
-        var across = Math.Min(1, maxWidth / (shape.TightBounds.Width + size * 0.2f));
+        var across = Math.Min(maxWidth < float.MaxValue ? style.Widest : 1, maxWidth / (shape.TightBounds.Width + size * 0.2f));
         var down = Math.Min(1, across / Narrowest);
         c.Emboss(shape.Scaled(across, down).Moved(x, y), size * down, style.Fill, style.Outline, style.Rim);
     }

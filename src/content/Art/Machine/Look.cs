@@ -19,6 +19,18 @@ public sealed record Look(Face Face, Painting Frame, Palette Cloth, Palette Acce
     /// <summary>Thickens a thin typeface, as a fraction of its size.</summary>
     public float Weight { get; init; }
 
+    /// <summary>A stouter typeface for the loud words, where <see cref="Face"/> is too ornate to read on a spinning reel.</summary>
+    public Face? LoudFace { get; init; }
+
+    /// <summary>The lettering of WILD, SCATTER and the windows' titles.</summary>
+    public Lettering Shout(Palette fill, Palette rim) => new(LoudFace ?? Face, fill)
+    {
+        Rim = rim,
+        Outline = rim.Outline.Darker(0.4f),
+        Weight = LoudFace == null ? Weight : 0,
+        Widest = 1.25f,
+    };
+
     /// <summary>Letters of the machine's face: gold on a dark outline, or a colour in a rim of its metal.</summary>
     public Lettering Letters(Palette? fill = null) => fill == null
         ? new(Face, Palette.Gold) { Outline = Cloth.Outline, Weight = Weight }

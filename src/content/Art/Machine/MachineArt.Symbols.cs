@@ -56,17 +56,16 @@ public abstract partial class MachineArt
             c.Stroke(plate, 12, colour.Light, 3.5f);
             c.Plate(plate, colour, Palette.Gold, 7);
         },
-        Figure = (c, box) => figure(c, box with { Top = box.Top - 4, Bottom = box.Bottom - WordHeight(box) * 0.3f }),
+        Figure = (c, box) => figure(c, box with { Top = box.Top - 2, Bottom = box.Bottom - WordHeight(box) * 0.35f }),
         Word = Word(word, letters ?? Palette.Yellow, colour.Darker(0.25f)),
     };
 
     /// <summary>A loud word across the foot of a symbol.</summary>
     protected Painting Word(string text, Palette fill, Palette rim) => (c, box) =>
     {
-        var height = WordHeight(box) * (text.Length > 5 ? 0.8f : 1);
-        var style = Look.Letters(fill) with { Rim = rim, Outline = rim.Outline.Darker(0.4f) };
-        c.Letters(text, Box(0, box.Bottom - height / 2 + 2, box.Width + 4, height), style);
+        var height = WordHeight(box) * (text.Length > 5 ? 0.84f : 1);
+        c.Letters(text, Box(0, box.Bottom - height / 2 + 2, box.Width - 2, height), Look.Shout(fill, rim));
     };
 
-    private static float WordHeight(SKRect box) => Math.Min(box.Width * 0.33f, box.Height * 0.42f);
+    private static float WordHeight(SKRect box) => Math.Min(box.Width * 0.3f, box.Height * 0.37f);
 }

@@ -77,7 +77,7 @@ public abstract partial class MachineArt : MachineLook
 
     /// <summary>A window's heading, as title/NAME.</summary>
     protected Picture Title(string name, string text) =>
-        new($"title/{name}", 520, 130, c => c.Letters(text, Box(500, 118), Look.Letters(Palette.Yellow) with { Arch = 16, Rim = Look.Accent }));
+        new($"title/{name}", 520, 130, c => c.Letters(text, Box(500, 118), Look.Shout(Palette.Yellow, Look.Accent) with { Arch = 16 }));
 
     /// <summary>A jackpot meter under its caption, as meter/NAME; its number belongs 9 units below the centre.</summary>
     protected Picture Meter(string name, string caption, Palette colour, float width = 200) => new($"meter/{name}", width, 66, c =>
@@ -96,7 +96,7 @@ public abstract partial class MachineArt : MachineLook
     private Picture Backdrop(string name, bool free) => new(name, Skies.Whole.Width, Skies.Whole.Height, c =>
     {
         Scenery(c, free);
-        c.Vignette(Look.Cloth.Outline.Alpha(0.7f));
+        c.Vignette(Look.Cloth.Dark.Alpha(0.55f));
     })
     { Scale = 1.5f };
 }

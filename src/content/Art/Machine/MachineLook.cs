@@ -42,11 +42,11 @@ public abstract class MachineLook : ArtRecipe
 
     private void CardBack(SKCanvas c)
     {
-        var opening = Card.Grown(-21);
+        var opening = Card.Grown(-23);
         c.Clipped(Round(opening.Grown(3), 8), () =>
         {
             c.At(-CardView * 0.48f, 0, () => Scenery(c, free: false), 0.48f);
-            c.Rays(0, -36, 170, new Ink(0xFFF4C8, 0.4f));
+            c.Rays(0, -36, 170, Look.Accent.Light.Lighter(0.4f).Alpha(0.4f));
             c.Fill(Rect(Card.Band(0.55f, 1)), Palette.Of(Look.Cloth.Dark.Alpha(0), Look.Cloth.Dark.Alpha(0.85f)));
         });
         c.At(0, 0, () => Look.Frame(c, Box(opening.Width / CardFrameScale, opening.Height / CardFrameScale)), CardFrameScale);

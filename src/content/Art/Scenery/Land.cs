@@ -79,8 +79,8 @@ public static class Land
         {
             var place = SKMatrix.CreateScaleTranslation(random.Between(2.6f, 3.6f), height * random.Between(0.6f, 1) / 100, x, y + 1);
             c.Fill(Svg("M-130 0C-60-10-30-80 0-100C30-70 60-10 120 0Z").Transformed(place), Palette.Of(sand.Light, sand.Mid));
-            var lee = Svg("M0-100C30-70 60-10 120 0L150 90H-20C30 20-16-30 0-100Z").Transformed(place);
-            c.Fill(lee, Palette.Of(sand.Dark, sand.Dark.Alpha(0.5f), sand.Dark.Alpha(0)));
+            var lee = Svg("M0-100C30-70 60-10 120 0V40H-10C24 0-12-40 0-100Z").Transformed(place);
+            c.Fill(lee, Palette.Of(sand.Dark, sand.Dark.Alpha(0.55f), sand.Dark.Alpha(0.1f), sand.Dark.Alpha(0)));
         }
     }
 
@@ -111,6 +111,15 @@ public static class Land
     }
 
     /// <summary>A boulder standing on the given point.</summary>
-    public static void Rock(this SKCanvas c, float x, float y, float width, Palette stone) => c.Cast(
-        Svg("M-50 4L-44-26L-20-50L16-54L40-32L52 4Z").Softened(12).Scaled(width / 100).Moved(x, y), stone, width * 0.2f, 0, chisel: true);
+    public static void Rock(this SKCanvas c, float x, float y, float width, Palette stone) => c.At(x, y, () =>
+    {
+        var boulder = Svg("M-52 6L-46-22L-34-30L-26-48L22-50L33-38L44-28L53 6Z").Softened(3);
+        c.Fill(boulder, stone);
+        c.Clipped(boulder, () =>
+        {
+            c.Fill(Svg("M-26-50H24L30-40L4-36L-30-39ZM-48-22L-34-31L-16-26L-30-19ZM14-22L40-29L46-22L26-17Z"), stone.Light.Lighter(0.2f));
+            c.Fill(Svg("M4-36L30-40L40-29L14-22L8 8H-2ZM-16-26L-12 8H-26L-30-19ZM26-17L46-22L56 8H30Z"), stone.Outline.Alpha(0.35f));
+            c.Fill(boulder, Paints.Noise(stone.Outline.Alpha(0.2f), 7, 4));
+        });
+    }, width / 100);
 }

@@ -44,7 +44,7 @@ public static class Skies
     /// <summary>A heap of cumulus, a little under half as high as it is wide, lit from above.</summary>
     public static void Cloud(this SKCanvas c, float x, float y, float width, Palette? colours = null, int seed = 1)
     {
-        colours ??= [0xFFFFFF, 0xFFFFFF, 0xBCD8F5];
+        colours ??= [0xFFFFFF, 0xE8F2FE, 0xA8CCF2];
         var random = new Random(seed);
         for (var row = 0; row < 3; row++)
         {
@@ -53,7 +53,8 @@ public static class Skies
                 var across = (i / (2f + row * 2) - 0.5f) * (0.36f + row * 0.22f);
                 var radius = width * random.Between(0.1f, 0.14f) * (1 - Math.Abs(across) * 1.2f) * (1 - row * 0.12f);
                 var puff = Oval(x + across * width, y + width * (row * 0.05f + 0.03f) - radius, radius * 2.5f, radius * 2);
-                c.Fill(puff, Paints.Vertical(puff.Bounds with { Bottom = y + width * 0.15f }, colours).Blurred(width * 0.004f));
+                var lit = Box(puff.Bounds.MidX - radius * 0.3f, puff.Bounds.Top + radius * (0.4f - row * 0.25f), radius * 5, radius * 4);
+                c.Fill(puff, Paints.Radial(lit, colours).Blurred(width * 0.004f));
             }
         }
     }
@@ -143,5 +144,5 @@ public static class Skies
     }
 
     public static void Vignette(this SKCanvas c, Ink ink) =>
-        c.Fill(Rect(Whole), Paints.Radial(Box(2200, 1150), [ink.Alpha(0), ink.Alpha(0), ink.Alpha(0.08f), ink.Alpha(0.5f), ink]));
+        c.Fill(Rect(Whole), Paints.Radial(Box(2200, 1150), [ink.Alpha(0), ink.Alpha(0), ink.Alpha(0), ink.Alpha(0.25f), ink]));
 }

@@ -5,21 +5,22 @@ namespace Marrowick.Content;
 /// <summary>Farm: a sunny barnyard in a frame of planks. Its free spins are a barn dance under the harvest moon.</summary>
 public partial class FarmArt : MachineArt
 {
-    private static readonly Palette Straw = [0xFFF0A0, 0xF2C23E, 0xC4861A];
+    private const string Farmer = "man-farmer:2";
+    private static readonly Palette Straw = [0xFFE27A, 0xF2B62E, 0xC4781A];
 
     public override string Bundle => "Farm";
 
     protected override Look Look { get; } = new(Faces.Western, Frames.Planks(Palette.Wood), [0x7A3E18, 0x4E240C, 0x2A1204], Palette.Red)
     {
         Metal = Palette.Wood.Lighter(0.12f),
-        Weight = 0.012f,
+        LoudFace = Faces.Comic,
     };
 
     protected override Board Board { get; } = new(5, 4, 800, 504);
 
     protected override IEnumerable<SymbolArt> Symbols() =>
     [
-        Special("Wild", "WILD", Figure("man-farmer:2", 1.02f), Palette.Red, Plates.Rounded),
+        Special("Wild", "WILD", Figure(Farmer, 1.04f), Palette.Red, Plates.Rounded),
         Multiplier("Wild2X", "x2", Palette.Blue),
         Multiplier("Wild3X", "x3", Palette.Purple),
         Special("Scatter", "SCATTER", Drawing(c => Barn(c, 0, 40, 86)), Palette.Green, Plates.Burst),
@@ -101,7 +102,7 @@ public partial class FarmArt : MachineArt
 
     private SymbolArt Multiplier(string id, string times, Palette colour) => Special(id, "WILD", (c, box) =>
     {
-        c.Figure("man-farmer:2", -30, box.MidY + 2, box.Height * 0.9f, -6);
+        c.Figure(Farmer, -30, box.MidY + 2, box.Height * 0.9f, -6);
         c.Cast(Star(37, -20, 42, 12, 0.8f), Palette.Gold, 4);
         c.Letters(times, Box(37, -20, 64, 48), new(Faces.Comic, Palette.Pearl) { Outline = colour.Outline, Rim = colour });
     }, colour, Plates.Rounded);

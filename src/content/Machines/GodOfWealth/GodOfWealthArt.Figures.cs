@@ -44,12 +44,13 @@ public sealed partial class GodOfWealthArt
     }
 
     /// <summary>The right-hand sleeve and palm, in the wild's own units; the clap carries it 24 units inwards.</summary>
-    private static void Hand(SKCanvas c) => c.At(36, 14, () =>
+    private static void Hand(SKCanvas c) => c.At(34, 19, () =>
     {
         c.Cast(Svg("M4-2Q26-8 34 12Q32 28 8 24Z"), Lacquer.Matt, 6, 1);
         c.Cast(Svg("M-8-20Q-6-28-1-21L4-8Q8-14 11-9Q12 6 6 12Q-8 14-9 0Z"), Skin, 4, 1);
+        c.Stroke(Svg("M-5.5-19L-4-6M-2-18L0-7"), 0.7f, Skin.Outline.Alpha(0.6f));
         c.Rim(Svg("M-5 14Q8 14 13 2"), 5);
-    });
+    }, 0.9f);
 
     private static void Ingot(SKCanvas c, float x, float y, float width) => c.At(x, y, () =>
     {

@@ -14,20 +14,20 @@ public sealed partial class GodOfWealthArt : MachineArt
     {
         Plate = Plates.Ticket,
         Motif = Patterns.Scales,
-        Weight = 0.022f,
+        Weight = 0.028f,
     };
 
     protected override Board Board { get; } = new(5, 4, 800, 504);
 
     protected override IEnumerable<SymbolArt> Symbols() =>
     [
-        Special("Wild", "WILD", Drawing(God, 1.12f), Palette.Yellow, Plates.Rounded, Palette.Yellow) with
+        Special("Wild", "WILD", Drawing(c => c.At(0, -3, () => God(c)), 1.02f), Palette.Yellow, Plates.Rounded) with
         {
             Extras = [("hand-left", (c, _) => c.At(0, 0, () => Hand(c), flip: true)), ("hand-right", (c, _) => Hand(c))],
             Word = Word("WILD", Palette.Yellow, Lacquer),
         },
         Special("Scatter", "SCATTER", Drawing(c => Cash(c, 0, 0, 47)), Palette.Pink, Plates.Flower),
-        High("Dragon", Figure("dragon-face", 0.98f), Palette.Orange),
+        High("Dragon", Emblem("sea-dragon", Palette.Gold, 0.92f), Palette.Red),
         High("Ingot", Drawing(Hoard), Palette.Purple),
         High("Koi", Drawing(Koi), Palette.Blue, Patterns.Scales),
         High("Lantern", Drawing(c => c.Lantern(0, -9, 68, Palette.Red)), Palette.Jade.Darker(0.2f)),
@@ -50,11 +50,11 @@ public sealed partial class GodOfWealthArt : MachineArt
     protected override void Frame(SKCanvas c, SKRect opening)
     {
         base.Frame(c, opening);
-        c.BothSides(() =>
+        foreach (var x in (float[])[opening.Left - 14, opening.Right + 14])
         {
-            c.Cast(Svg("M-4 20H4L10 78H-10Z").Moved(opening.Right + 13, 0), Palette.Gold with { Grain = Grain.Wood }, 3);
-            Cash(c, opening.Right + 13, 0, 21);
-        });
+            c.Cast(Svg("M-4 20H4L10 78H-10Z").Moved(x, 0), Palette.Gold with { Grain = Grain.Wood }, 3);
+            Cash(c, x, 0, 21);
+        }
     }
 
     protected override void Mascot(SKCanvas c)
@@ -89,8 +89,8 @@ public sealed partial class GodOfWealthArt : MachineArt
         c.Water(186, free ? [0x6A2A8A, 0x14063A] : [0xFFB868, 0xA8283A], mist.Lighter(0.5f));
         c.Lit(free ? 0xC8A8E6 : null, () =>
         {
-            c.Rock(560, 250, 250, Palette.Of(0x8A3A44, 0x3A1024).Matt);
-            c.Pagoda(548, 150, 270, Lacquer, Palette.Jade.Darker(0.25f));
+            c.Rock(552, 270, 290, Palette.Of(0x8A3A44, 0x3A1024).Matt);
+            c.Pagoda(548, 138, 262, Lacquer, Palette.Jade.Darker(0.25f));
             c.Rock(-610, 290, 300, Palette.Of(0x7A2E3C, 0x2E0C1E).Matt);
             c.Bough(-640, 190, 250, 22, 0x3A1014, at => c.Blossom(at.X, at.Y, 10, Petals));
             c.Bough(760, -330, 300, 225, 0x3A1014, at => c.Blossom(at.X, at.Y, 10, Petals));
