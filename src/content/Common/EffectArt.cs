@@ -40,7 +40,8 @@ public sealed class EffectArt : ArtRecipe
 
     private static void Bubble(SKCanvas c)
     {
-        c.Fill(Circle(0, 0, 22), Paints.Radial(Box(44, 44), [White.Alpha(0.04f), White.Alpha(0.06f), White.Alpha(0.14f), White.Alpha(0.7f)]));
+        Palette film = [White.Alpha(0.04f), White.Alpha(0.06f), White.Alpha(0.14f), White.Alpha(0.7f)];
+        c.Fill(Circle(0, 0, 22), Paints.Radial(Box(44, 44), film));
         c.Fill(Oval(0, -14, 13, 6).Turned(-35), White.Alpha(0.95f), 0.6f);
         c.Stroke(Svg("M15 7A16.5 16.5 0 0 1 4 16"), 2, White.Alpha(0.6f), 0.6f);
     }

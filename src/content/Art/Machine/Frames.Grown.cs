@@ -35,7 +35,10 @@ public static partial class Frames
         var track = Round(opening.Grown(Thickness / 2 + 1), 20);
         var sprig = Svg("M0 0V-30M0-10Q-13-12-13-25M0-15Q11-16 12-28M-9-15L-21-16").Stroked(6.5f);
         foreach (var (i, (at, heading)) in track.Along(64).Index())
-            c.Cast(sprig.Scaled(random.Between(0.8f, 1.15f)).Turned(heading + random.Between(-35, 35)).Moved(at.X, at.Y), sprigs[i % sprigs.Length], 3);
+        {
+            var grown = sprig.Scaled(random.Between(0.8f, 1.15f)).Turned(heading + random.Between(-35, 35));
+            c.Cast(grown.Moved(at.X, at.Y), sprigs[i % sprigs.Length], 3);
+        }
         var reef = Join(track.Along(11).Select(spot => Circle(spot.At.X, spot.At.Y, random.Between(11, 15))));
         c.Shadow(reef, 5, 3);
         c.Cast(reef, rock, 10, 1.5f);
@@ -56,7 +59,8 @@ public static partial class Frames
         var waves = spots.Count / StepsPerWave;
         foreach (var side in (float[])[-1, 1])
         {
-            var strand = spots.Select((spot, i) => Polar(spot.At.X, spot.At.Y, side * 6.5f * float.SinPi(2f * waves * i / spots.Count), spot.Heading));
+            var strand = spots.Select((spot, i) =>
+                Polar(spot.At.X, spot.At.Y, side * 6.5f * float.SinPi(2f * waves * i / spots.Count), spot.Heading));
             c.Rim(Polygon(strand), width, material);
         }
     }

@@ -48,7 +48,7 @@ public abstract partial class MachineArt
     };
 
     /// <summary>A wild, scatter or bonus: a haloed plate of its own shape, a figure, and its word across the foot.</summary>
-    protected SymbolArt Special(string id, string word, Painting figure, Palette colour, PlateShape shape, Palette? letters = null) => new(id)
+    protected SymbolArt Special(string id, string word, Painting figure, Palette colour, PlateShape shape) => new(id)
     {
         Plate = (c, box) =>
         {
@@ -57,7 +57,7 @@ public abstract partial class MachineArt
             c.Plate(plate, colour, Palette.Gold, 7);
         },
         Figure = (c, box) => figure(c, box with { Top = box.Top - 2, Bottom = box.Bottom - WordHeight(box) * 0.35f }),
-        Word = Word(word, letters ?? Palette.Yellow, colour.Darker(0.25f)),
+        Word = Word(word, Palette.Yellow, colour.Darker(0.25f)),
     };
 
     /// <summary>A loud word across the foot of a symbol.</summary>

@@ -15,7 +15,8 @@ public static class Buildings
             var block = new SKRect(x, foot - tall * random.Between(0.5f, 1), x + height * random.Between(0.18f, 0.3f), Skies.Whole.Bottom);
             var top = Rect(Box(block.MidX, block.Top, block.Width * 0.6f, tall * 0.12f));
             c.Fill(Join(Rect(block), top, Rect(Box(block.MidX, block.Top, 2, tall * 0.3f))), walls);
-            c.Fill(Join(Patterns.Grid(block.Grown(-8), 10, 13).Where(_ => random.Next(5) < 2).Select(at => Rect(Box(at.X, at.Y, 4, 6)))), windows);
+            var lit = Patterns.Grid(block.Grown(-8), 10, 13).Where(_ => random.Next(5) < 2);
+            c.Fill(Join(lit.Select(at => Rect(Box(at.X, at.Y, 4, 6)))), windows);
         }, seed);
     }
 
@@ -27,7 +28,8 @@ public static class Buildings
             c.Fill(Rect(Box(x + float.CosPi(flute / 7f) * width * 0.48f, shaft.MidY, width * 0.05f, height)), stone.Outline.Alpha(0.2f));
         foreach (var (end, inwards) in ((float, float)[])[(shaft.Top, 1), (y, -1)])
         {
-            c.Cast(Round(Box(x, end + inwards * width * 0.3f, width * 1.2f, width * 0.22f), width), trim ?? stone, width * 0.1f, width * 0.012f);
+            var collar = Round(Box(x, end + inwards * width * 0.3f, width * 1.2f, width * 0.22f), width);
+            c.Cast(collar, trim ?? stone, width * 0.1f, width * 0.012f);
             c.Cast(Rect(Box(x, end + inwards * width * 0.1f, width * 1.42f, width * 0.22f)), stone, width * 0.05f, width * 0.012f);
         }
     }

@@ -14,7 +14,7 @@ public static class Dressing
         Plants.Row(y, 6, height * 0.42f, (x, foot, _) => c.Cast(picket.Turned(MathF.Sin(x) * 3).Moved(x, foot), wood, 2.5f, 0.8f));
     }
 
-    /// <summary>A pair of stage curtains, tied back so that their inner edges meet the top at <paramref name="opening"/> from the middle.</summary>
+    /// <summary>Stage curtains, tied back; their inner edges hang from <paramref name="opening"/> from the middle.</summary>
     public static void Curtains(this SKCanvas c, float opening, Palette cloth) => c.BothSides(() =>
     {
         for (var x = opening; x < Whole.Right + 40; x += 38)

@@ -52,11 +52,12 @@ public static class Plants
     }
 
     /// <summary>Great trunks that rise out of the top of the picture.</summary>
-    public static void Trunks(this SKCanvas c, float y, float width, Palette bark, int seed = 1) => Row(y, width, width * 4, (x, foot, girth) =>
+    public static void Trunks(this SKCanvas c, float y, float width, Palette bark, int seed = 1)
     {
-        var trunk = Svg("M-110 0Q-48-4-46-30Q-30-60-44-100H36Q52-60 44-30Q50-4 110 0Z").Scaled(girth / 100, (foot + 400) / 100).Moved(x, foot);
-        c.Fill(trunk, Paints.Horizontal(Box(x, 0, girth * 1.2f, 1), bark));
-    }, seed);
+        var trunk = Svg("M-110 0Q-48-4-46-30Q-30-60-44-100H36Q52-60 44-30Q50-4 110 0Z").Scaled(0.01f);
+        Row(y, width, width * 4, (x, foot, girth) =>
+            c.Fill(trunk.Scaled(girth, foot + 400).Moved(x, foot), Paints.Horizontal(Box(x, 0, girth * 1.2f, 1), bark)), seed);
+    }
 
     /// <summary>A tree with no leaves, forking again and again; each twig's end is passed to <paramref name="tip"/>.</summary>
     public static void Bough(this SKCanvas c, float x, float y, float length, float degrees, Ink bark, Action<SKPoint>? tip = null)
@@ -145,7 +146,7 @@ public static class Plants
         c.Fill(Land.Below(_ => y), blades.Dark);
         for (var i = 0; i < 1100; i++)
         {
-            var blade = Svg("M-6 0Q-6-60 14-100Q4-50 6 0Z").Scaled(height * random.Between(-1.2f, 1.2f) / 100, height * random.Between(0.5f, 1) / 100);
+            var blade = Svg("M-6 0Q-6-60 14-100Q4-50 6 0Z").Scaled(height / 100).Scaled(random.Between(-1.2f, 1.2f), random.Between(0.5f, 1));
             c.Fill(blade.Moved(random.Inside(Whole).X, y + i * height / 2200), Palette.Of(blades.At(random.Between(0, 0.6f)), blades.Dark));
         }
     }

@@ -10,7 +10,11 @@ public sealed partial class GodOfWealthArt : MachineArt
 
     public override string Bundle => "GodOfWealth";
 
-    protected override Look Look { get; } = new(Faces.Oriental, Frames.Lacquer(Lacquer, Palette.Gold), [0x8E1018, 0x54060F, 0x26020A], Lacquer)
+    protected override Look Look { get; } = new(
+        Faces.Oriental,
+        Frames.Lacquer(Lacquer, Palette.Gold),
+        Cloth: [0x8E1018, 0x54060F, 0x26020A],
+        Accent: Lacquer)
     {
         Plate = Plates.Ticket,
         Motif = Patterns.Scales,
@@ -79,8 +83,10 @@ public sealed partial class GodOfWealthArt : MachineArt
         if (free)
         {
             c.Stars(0);
-            foreach (var (x, y, light) in ((float, float, Ink)[])[(560, -190, 0xFFC83C), (470, -90, 0xFF5A8A), (-540, -100, 0x5AE0FF), (-740, -210, 0xFF8A3C)])
-                c.Firework(x, y, 86, light);
+            c.Firework(520, -190, 86, 0xFFC83C);
+            c.Firework(700, -70, 70, 0xFF5A8A);
+            c.Firework(-520, -70, 86, 0x5AE0FF);
+            c.Firework(-740, -210, 76, 0xFF8A3C);
         }
         else
             c.Sun(-540, -70, 52, 0xFFE08A);

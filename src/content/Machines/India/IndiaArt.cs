@@ -34,7 +34,8 @@ public sealed class IndiaArt : MachineLook
                 c.Figure("lotus", x, y, size, finish: Finish.Plain);
             });
         });
-        c.BothSides(() => c.Garland(new(400, -300), new(860, -290), 60, 15, i => c.Blossom(0, 0, 11, i % 4 == 0 ? Palette.Yellow : Palette.Orange, 9)));
+        c.BothSides(() => c.Garland(new(400, -300), new(860, -290), 60, 15, i =>
+            c.Blossom(0, 0, 11, i % 4 == 0 ? Palette.Yellow : Palette.Orange, 9)));
     }
 
     protected override void Mascot(SKCanvas c)

@@ -51,7 +51,10 @@ public sealed class PharaohArt : MachineLook
         c.BothSides(() =>
         {
             for (var feather = 5; feather >= 0; feather--)
-                c.Cast(Ornaments.Leaf(190 - feather * 22, 22).Turned(78 + feather * 6).Moved(12, -52), feather % 2 == 0 ? Palette.Gold : Palette.Teal, 4);
+            {
+                var quill = Ornaments.Leaf(190 - feather * 22, 22).Turned(78 + feather * 6).Moved(12, -52);
+                c.Cast(quill, feather % 2 == 0 ? Palette.Gold : Palette.Teal, 4);
+            }
         });
         c.Bead(0, -58, 26, Palette.Red);
         c.Rim(Circle(0, -58, 28), 6);

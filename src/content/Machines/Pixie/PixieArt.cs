@@ -26,7 +26,8 @@ public sealed class PixieArt : MachineLook
         {
             c.Hills(180, 14, [0x7ADC6A, 0x0E5A44], 2);
             c.Trunks(230, 62, [0x3A7A6A, 0x12383E, 0x081C28], 6);
-            Plants.Row(-310, 220, 150, (x, y, size) => c.Foliage(Box(x, y, size * 1.3f, size * 0.8f), [0x4AC878, 0x12785A, 0x063038], (int)x));
+            Plants.Row(-310, 220, 150, (x, y, size) =>
+                c.Foliage(Box(x, y, size * 1.3f, size * 0.8f), [0x4AC878, 0x12785A, 0x063038], (int)x));
             c.BothSides(() =>
             {
                 c.Glow(570, 110, 170, new Ink(0xFF8AE0, 0.6f));
