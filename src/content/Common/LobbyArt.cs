@@ -2,7 +2,7 @@ using static Marrowick.Content.Shapes;
 
 namespace Marrowick.Content;
 
-/// <summary>The furniture of the lobby and the top bar: card covers, icons, banners and the daily bonus's plates.</summary>
+/// <summary>The furniture of the lobby and the top bar: padlocks, icons, banners and the daily bonus's plates.</summary>
 public sealed class LobbyArt : ArtRecipe
 {
     private const float CardWidth = 215;
@@ -16,7 +16,6 @@ public sealed class LobbyArt : ArtRecipe
     public override IEnumerable<Output> Outputs() =>
     [
         new Picture("lobby/card-blank", CardWidth, CardHeight, BlankCard),
-        new Picture("lobby/card-cover", CardWidth, CardHeight, Cover) { Scale = 1 },
         new Picture("lobby/card-shadow", 260, 50, c => c.Fill(Oval(0, 0, 220, 22), Ink.Black.Alpha(0.75f), 6)) { Scale = 0.5f },
         new Picture("lobby/coming-soon", 236, 58, ComingSoon),
         new Picture("lobby/padlock", 76, 104, Padlock),
@@ -57,9 +56,6 @@ public sealed class LobbyArt : ArtRecipe
         c.Figure("slot-machine", 0, -30, 150);
         c.Rim(shape, 8);
     }
-
-    private static void Cover(SKCanvas c) =>
-        c.Fill(Round(Card.Grown(-4), 16), Palette.Of(new Ink(0x10042C, 0.66f), new Ink(0x10042C, 0.5f), new Ink(0x10042C, 0.3f)));
 
     private static void ComingSoon(SKCanvas c)
     {

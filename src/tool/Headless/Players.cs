@@ -9,6 +9,12 @@ public static class Players
     /// <summary>Able to afford millions of spins at any bet.</summary>
     public static void HighRoller(DBHandler record) => Seasoned(record, experience: 1e12, coins: 1e13);
 
+    /// <summary>Adds experience, a little at a time, until the player has just reached that level.</summary>
+    public static void RaiseTo(DBHandler record, int level)
+    {
+        while (PlayerLevelEXP.GetUserLevel() < level) record.fPlayerEXP += 1 + (record.fPlayerEXP / 1000);
+    }
+
     private static void Seasoned(DBHandler record, double experience, double coins)
     {
         record.fPlayerEXP = experience;

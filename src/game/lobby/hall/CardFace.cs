@@ -13,16 +13,30 @@ public sealed class CardFace : Rig
 
     private static readonly Motion Breathing = new Motion(3.2f).Y(-3, 4, -3).Rotation(0, 1.4f, 0, -1.4f, 0);
 
+    private static readonly Color Shade = new(0.5f, 0.45f, 0.62f);
+
+    private readonly Node _art;
+    private readonly Node _cover;
     private readonly Node _figure;
     private readonly Particles _glints = Ui.Glints(CardSize - new Vector2(30), 1.6f);
 
     public CardFace(string themeKey, int place = 0) : base("Face")
     {
         var back = Sprite.Find($"card/{themeKey}/back");
-        Add(new Image(back ?? Sprite.Named("lobby/card-blank")) { Name = "back" });
-        _figure = Add(new Image(Sprite.Find($"card/{themeKey}/figure")) { Name = "figure", MotionOffset = place * 0.7f });
-        Add(new Image(Sprite.Find($"card/{themeKey}/logo")) { Name = "logo" });
+        _figure = Layer("figure", Sprite.Find($"card/{themeKey}/figure"));
+        _figure.MotionOffset = place * 0.7f;
+        _art = Add(new Node("Art")
+        {
+            Children = [Layer("back", back ?? Sprite.Named("lobby/card-blank")), _figure, Layer("logo", Sprite.Find($"card/{themeKey}/logo"))],
+        });
+
+        // Every card has an outline of its own, so only a dark copy of it covers it exactly.
+        _cover = Add(_art.Copy().Named("lockGrayBG"));
+        _cover.Color = Shade;
+        _cover.Active = false;
         if (back is null) Add(Ui.Text(themeKey, Ui.Title(30), 0, -118, CardSize.X - 36));
+
+        // Particles are seeded by their place, so this keeps the cards from glinting in step.
         Add(_glints).X = place * 0.01f;
         _glints.Active = false;
         Animations = [GreetingFrom(place % Wave * 0.1f)];
@@ -43,18 +57,29 @@ public sealed class CardFace : Rig
         }
     }
 
+    /// <summary>Leaves that share of the picture dark, from the top down.</summary>
+    public void Cover(float share)
+    {
+        _art.Active = share < 1;
+        _cover.Active = share > 0;
+        foreach (var layer in _cover.Children.Cast<Image>()) layer.FillAmount = share;
+    }
+
     /// <summary>A sweep of light, a hop of the figure and a swell of the name.</summary>
     public void Replay()
     {
         if (Alive) Play(Greeting);
     }
 
+    private static Image Layer(string name, Sprite? sprite) => new(sprite) { Name = name, FillFrom = FillFrom.Top };
+
     private static RigAnimation GreetingFrom(float start) => new(Greeting, GreetingSeconds)
     {
         [""] = new Motion(GreetingSeconds).Keys(Channel.Shine, Ease.Linear, (start, 0), (start + 0.25f, 1)),
-        ["figure"] = new Motion(GreetingSeconds)
+        ["Art/figure"] = new Motion(GreetingSeconds)
             .Keys(Channel.Scale, Ease.InOutSine, (start, 1), (start + 0.12f, 1.09f), (start + 0.26f, 0.98f), (start + 0.36f, 1))
             .Keys(Channel.Y, Ease.InOutSine, (start, 0), (start + 0.12f, 9), (start + 0.3f, 0)),
-        ["logo"] = new Motion(GreetingSeconds).Keys(Channel.Scale, Ease.InOutSine, (start + 0.15f, 1), (start + 0.27f, 1.05f), (start + 0.4f, 1)),
+        ["Art/logo"] = new Motion(GreetingSeconds)
+            .Keys(Channel.Scale, Ease.InOutSine, (start + 0.15f, 1), (start + 0.27f, 1.05f), (start + 0.4f, 1)),
     };
 }

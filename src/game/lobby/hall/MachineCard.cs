@@ -9,7 +9,6 @@ public sealed class MachineCard : Button
     private static readonly Motion Beckon = Motion.Bob(4, 1.2f);
 
     private readonly CardFace _face;
-    private readonly Image _cover = new("lobby/card-cover") { Name = "lockGrayBG", FillFrom = FillFrom.Top };
     private readonly Label _percent = new("", Ui.Caption(40)) { Name = "Percent", Y = 20, Active = false };
     private readonly Node _tapToDownload = DownloadHint();
     private readonly Node _lockContainer;
@@ -27,7 +26,7 @@ public sealed class MachineCard : Button
 
         Add(new Image("lobby/card-shadow", 0, -CardFace.CardSize.Y / 2));
         _face = Add(new CardFace(themeKey, place));
-        _lockContainer = _face.Add(new Node("LockContainer") { Children = [_cover, _tapToDownload, _percent] });
+        _lockContainer = _face.Add(new Node("LockContainer") { Children = [_tapToDownload, _percent] });
         if (locked) _lockContainer.Add(Padlock(unlockLevel, place));
         else if (!Interactable) _lockContainer.Add(new Image("lobby/coming-soon", 0, -40) { Rotation = 7 });
         ShowDownload();
@@ -53,7 +52,7 @@ public sealed class MachineCard : Button
         _tapToDownload.Active = status == DownloadStatus.NotStart;
         _percent.Active = status == DownloadStatus.Downloading;
         _percent.SetNumber(progress * 100, "0", suffix: "%");
-        _cover.FillAmount = 1 - progress;
+        _face.Cover(_face.Alive ? 0 : 1 - progress);
         Info?.uiUpdated = true;
     }
 

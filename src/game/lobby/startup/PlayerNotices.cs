@@ -5,6 +5,7 @@ public sealed class PlayerNotices : Component
 {
     private const string Restored = "Your saved game was damaged, so its last good copy has been restored.";
     private const string Lost = "Your saved game was damaged and could not be restored, so a new one has been started.";
+    private const string NotLoaded = "This machine could not be loaded. Please try again in a moment.";
     private const string NotSaving = "Your progress cannot be saved. Is the disk full? The game keeps trying.";
 
     private Node? _saveWarning;
@@ -13,8 +14,7 @@ public sealed class PlayerNotices : Component
 
     private static IPreferences Preferences => Singleton<IPreferences>.Instance;
 
-    /// <summary>Shows a notice as soon as there is a scene for it and no other is up.</summary>
-    public void Tell(string title, string message) => StartRoutine(TellWhenPossible(title, message));
+    public void TellLoadFailed() => StartRoutine(Tell("SORRY!", NotLoaded));
 
     protected override void Created()
     {
@@ -23,13 +23,13 @@ public sealed class PlayerNotices : Component
         ShowSaveState();
 
         var recovery = DBHandler.instance.Recovery;
-        if (recovery == RecordRecovery.FreshRecord) Tell("SAVED GAME", Lost);
-        else if (recovery == RecordRecovery.LastGoodCopy) Tell("SAVED GAME", Restored);
+        if (recovery != RecordRecovery.None) StartRoutine(Tell("SAVED GAME", recovery == RecordRecovery.FreshRecord ? Lost : Restored));
     }
 
     protected override void Destroyed() => Preferences.SaveErrorChanged -= ShowSaveState;
 
-    private static IEnumerator<Wait> TellWhenPossible(string title, string message)
+    /// <summary>Shows a notice as soon as there is a scene for it and no other is up.</summary>
+    private static IEnumerator<Wait> Tell(string title, string message)
     {
         yield return Wait.Until(() => RamData.popParent.Exists() && !NoticePop.active);
         NoticePop.CreateAndShow(RamData.popParent!, title, message);

@@ -47,7 +47,7 @@ public sealed class SceneLoading : Component
 
     private static void TurnBack()
     {
-        PlayerNotices.instance.Tell("SORRY!", "This machine could not be loaded. Please try again in a moment.");
+        PlayerNotices.instance.TellLoadFailed();
         GoToLobby();
     }
 
