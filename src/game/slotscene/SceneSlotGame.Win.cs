@@ -13,6 +13,7 @@ public sealed partial class SceneSlotGame
     private readonly SlotsNumber winCounter = new("N0", 0, 1e11, 0, WinCounterSpeed);
     private float m_fCurWinCoinTime;
     private Tween? m_ltidShowWinTipInfo;
+    private Routine? lineTimer;
     private bool spinIsFree;
 
     /// <summary>How much of the counter's amount has been reported: re-spins add to it.</summary>
@@ -70,7 +71,7 @@ public sealed partial class SceneSlotGame
         if (m_bPlayReelStopAudio)
             m_ltidShowWinTipInfo = Tween.After(Node, timing.Delay, EndPlainWin);
         else
-            StartRoutine(ShowLinesBeforeFeature(timing.Delay));
+            lineTimer = StartRoutine(ShowLinesBeforeFeature(timing.Delay));
     }
 
     /// <summary>Plays the clip that suits the size of the win, or of no win, and returns its length.</summary>
@@ -91,8 +92,11 @@ public sealed partial class SceneSlotGame
         setTotalWinTipInfo(TotalWinCaption, false);
     }
 
+    /// <summary>A quick player can be a spin ahead of the last win's timers, which must not reach into the new spin.</summary>
     private void ForgetLastWin()
     {
+        lineTimer?.Stop();
+        m_slotsGame.m_bShowWinLines = false;
         m_ltidShowWinTipInfo?.Cancel();
         setTotalWinTipInfo(TotalWinCaption, false);
         Bottom.EndCelebration();

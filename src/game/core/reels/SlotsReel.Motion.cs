@@ -175,7 +175,14 @@ public sealed partial class SlotsReel
         for (int slot = 0; slot < Symbols.Length; slot++)
             Symbols[slot].Position = SlotPosition(slot);
         for (int i = 0; i < m_listOutSideSymbols.Count; i++)
-            m_listOutSideSymbols[i].Position = SlotPosition(i - m_listOutSideSymbols.Count);
+        {
+            Node outside = m_listOutSideSymbols[i];
+            outside.Position = SlotPosition(i - m_listOutSideSymbols.Count);
+
+            // A picture may reach a little beyond its cell; only a tall or big symbol is meant to show from down here.
+            if (game.Pool.SymbolOf(outside) is { IsOneCell: true, type: not SymbolType.Big3_1_1 })
+                outside.Alpha = 0;
+        }
         tr.Position = game.getReelBGPosByReelID(ID);
         (InSpin, InStop) = (false, false);
     }

@@ -8,7 +8,7 @@ public sealed class MeterPlate : Node
     /// <summary>How far below the middle of a captioned picture its amount belongs, as a share of the height.</summary>
     private const float CaptionedDrop = 0.125f;
 
-    private static readonly Color Shaded = new(0.42f, 0.4f, 0.5f);
+    private static readonly Color Shaded = new(0.66f, 0.62f, 0.7f);
     private static readonly Motion Flash = Motion.Once(2.4f).Scale(1, 1.12f, 1, 1.12f, 1, 1.12f, 1).Glow(0, 0.6f, 0, 0.6f, 0, 0.6f, 0);
     private static readonly Motion Opening = Motion.Once(0.6f).Scale(1, 1.1f, 1).Shine(0, 1);
 

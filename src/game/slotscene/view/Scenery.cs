@@ -17,9 +17,13 @@ public static class Scenery
     public static Image Floating(string name, float x, float y, float width, float seconds = 5) =>
         Prop(name, x, y, width, new Motion(seconds).Y(-7, 7, -7).Rotation(0, 3, 0, -3, 0));
 
-    /// <summary>Swings from its top, which is at (x, y).</summary>
-    public static Image Hanging(string name, float x, float y, float width, float seconds = 3.6f) =>
-        Pivoted(Prop(name, x, y, width, Motion.Sway(4, seconds)), 1);
+    /// <summary>Swings from its top, which is at (x, y) and follows the top bar in a taller window.</summary>
+    public static Image Hanging(string name, float x, float y, float width, float seconds = 3.6f)
+    {
+        var prop = Pivoted(Prop(name, x, y, width, Motion.Sway(4, seconds)), 1);
+        prop.Anchor = new(0, 1);
+        return prop;
+    }
 
     /// <summary>Sways on its foot, which is at (x, y).</summary>
     public static Image Standing(string name, float x, float y, float width, float seconds = 4.4f) =>

@@ -29,15 +29,6 @@ public sealed partial class FarmFunc() : Theme(enumLEVELTYPE.enumLevelType_Farm)
             CheckStickyWildFarm(deck, bSimulationFlag);
     }
 
-    public override void OnSymbolHeld(SlotsReel reel, StickySymbol held) =>
-        held.m_goSymbol?.GetComponent<SpineEffect>()?.PlayActiveAnimation();
-
-    public override void OnHeldSymbolsReleasing()
-    {
-        foreach (StickySymbol held in Game.Reels.SelectMany(reel => reel.m_listStickySymbol))
-            held.m_goSymbol?.GetComponent<SpineEffect>()?.StopActiveAnimation();
-    }
-
     protected override void AdjustDrawnDeck(List<int> deck, bool bFreeSpinFlag)
     {
         if (bFreeSpinFlag)

@@ -14,9 +14,14 @@ public sealed partial class GodOfWealthFunc
     {
         ["plate"] = new Motion(BurstAt).Glow(0, 0.2f, 0.1f, 0.5f, 0),
         ["figure"] = new Motion(BurstAt).Scale(1, 1.12f, 1.08f, 1.16f, 1).Rotation(0, 4, -4, 4, 0),
-        ["hand-left"] = new Motion(BurstAt / 3).X(0, Reach, 0),
-        ["hand-right"] = new Motion(BurstAt / 3).X(0, -Reach, 0),
+        ["hand-left"] = Clap(Reach),
+        ["hand-right"] = Clap(-Reach),
     };
+
+    /// <summary>The glow around the last reel while it is all wild.</summary>
+    private Node? wildReelGlow;
+
+    public override string FreeSpinTip => "The last reel is wild on every spin!";
 
     public override LevelLayout CreateLayout() => new(BoardLayout.FiveByFour)
     {
@@ -33,8 +38,32 @@ public sealed partial class GodOfWealthFunc
         ],
     };
 
+    public override IEnumerable<PayTableFeature> DescribeFeatures() =>
+    [
+        DescribeWilds()!,
+        new("CLAPPING WILDS", "Two wilds in one row <b>clap</b>, and every symbol between them turns <b>wild</b>.", Picture("Wild"), Picture("Koi"), Picture("Wild")),
+        DescribeFreeSpins("In free spins, <b>2</b> scatters win <b>3</b> more.")!,
+        new("WILD REEL", "In free spins the <b>last reel</b> is all wild, so any other wild claps its row full to the right.", Picture("Wild")),
+    ];
+
+    public override void OnSceneStarted()
+    {
+        var reel = CellSize with { Y = Game.m_fReelHeight };
+        wildReelGlow = Scene.Level.Panels.Add(new Node("WildReel")
+        {
+            Active = false,
+            Position = Game.getReelBGPosByReelID(LastReel),
+            Children = [Effects.Frame(reel, EffectLight), Ui.Glints(reel, perSecond: 7)],
+        });
+    }
+
+    public override void OnFreeSpinMode(bool on) => wildReelGlow?.Active = on;
+
     protected override IEnumerable<string> SymbolLayers(Symbol symbol) => symbol.IsWild() ? WildLayers : base.SymbolLayers(symbol);
 
     protected override IReadOnlyList<RigAnimation> SymbolAnimations(Symbol symbol) =>
         symbol.IsWild() ? [.. base.SymbolAnimations(symbol), Clapping] : base.SymbolAnimations(symbol);
+
+    /// <summary>Three claps, with the hands raised over the word.</summary>
+    private static Motion Clap(float inwards) => new Motion(BurstAt).X(0, inwards, 0, inwards, 0, inwards, 0).Y(0, 14, 14, 14, 14, 14, 0);
 }
