@@ -40,7 +40,8 @@ public sealed class LobbyArt : ArtRecipe
         new Picture("daily/tick", 56, 56, c => RoundButton(c, 56, Palette.Green, Svg("M-11-1L-3 8L11-10").Stroked(6))),
     ];
 
-    private static void RoundButton(SKCanvas c, float size, Palette colour, string sign) => RoundButton(c, size, colour, Svg(sign).Softened(3));
+    private static void RoundButton(SKCanvas c, float size, Palette colour, string sign) =>
+        RoundButton(c, size, colour, Svg(sign).Softened(3));
 
     private static void RoundButton(SKCanvas c, float size, Palette colour, SKPath sign)
     {

@@ -97,7 +97,7 @@ public sealed partial class TownArt
         {
             var house = new SKRect(x, Shore - random.Between(38, 96), x + 46, Shore);
             c.Fill(Rect(house), Palette.Of(0x24105C, 0x52228C).Lighter(random.Between(0, 0.08f)));
-            c.Fill(Polygon(new(house.Left - 4, house.Top), new(house.MidX, house.Top - 24), new(house.Right + 4, house.Top)), Roof.Darker(0.45f));
+            c.Fill(Svg("M-27 0L0-24L27 0Z").Moved(house.MidX, house.Top), Roof.Darker(0.45f));
             for (var sill = house.Top + 20; sill < Shore - 4; sill += 22)
             {
                 foreach (var side in (float[])[-10, 10])

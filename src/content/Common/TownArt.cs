@@ -2,7 +2,7 @@ using static Marrowick.Content.Shapes;
 
 namespace Marrowick.Content;
 
-/// <summary>The town of Marrowick by night, seen from a terrace across its lake: the backdrop of the lobby and the loading screen.</summary>
+/// <summary>The town of Marrowick by night, seen across its lake: the backdrop of the lobby and the loading screen.</summary>
 public sealed partial class TownArt : ArtRecipe
 {
     private const float Shore = 74;
@@ -71,7 +71,9 @@ public sealed partial class TownArt : ArtRecipe
     private static void Hills(SKCanvas c, float top, float relief, Palette colour, float phase)
     {
         var ridge = Enumerable.Range(-42, 85).Select(i =>
-            new SKPoint(i * 20, top - relief * (Math.Abs(MathF.Sin(i * 0.13f + phase)) * 0.8f + 0.2f * MathF.Sin(i * 0.7f + phase) - 0.4f)));
+            new SKPoint(
+                i * 20,
+                top - relief * (Math.Abs(MathF.Sin(i * 0.13f + phase)) * 0.8f + 0.2f * MathF.Sin(i * 0.7f + phase) - 0.4f)));
         c.Fill(Polygon([new(Whole.Left, Shore), .. ridge, new(Whole.Right, Shore)]), colour);
     }
 

@@ -40,7 +40,8 @@ public sealed class WheelOfFunArt : ArtRecipe
         for (var i = 0; i < Segments; i++)
         {
             var colour = i == 0 ? Palette.Onyx : Colours[(i - 1) % Colours.Length];
-            c.Fill(Wedge(radius).Turned(i * SegmentDegrees), Paints.Radial(disc, [colour.Outline, colour.Dark, colour.Mid, colour.At(0.22f)]));
+            Palette outwards = [colour.Outline, colour.Dark, colour.Mid, colour.At(0.22f)];
+            c.Fill(Wedge(radius).Turned(i * SegmentDegrees), Paints.Radial(disc, outwards));
         }
         c.InnerGlow(Oval(disc), radius * 0.05f, Ink.Black.Alpha(0.55f));
         var edges = Enumerable.Range(0, Segments).Select(i => (i + 0.5f) * SegmentDegrees).ToList();

@@ -6,6 +6,7 @@ public sealed class DailyBonusPop : Pop<DailyBonusPop>
     private const float TipPitch = 168;
     private const float OtherDayScale = 0.8f;
     private const float StepSeconds = 0.5f;
+    private const float CountSeconds = 1;
     private const int LightsPerRow = 19;
     private const float LightPitch = 44;
 
@@ -76,6 +77,7 @@ public sealed class DailyBonusPop : Pop<DailyBonusPop>
     private static Node DayTip(int day, int today)
     {
         var isToday = day == today;
+        var heading = Ui.Caption(30) with { Fill = isToday ? Color.White : OtherDayColor };
         return new Node($"Day{day}", (day - ((Config.MAXDAILYDAY + 1) / 2f)) * TipPitch, 0)
         {
             Scale = new(isToday ? 0 : OtherDayScale),
@@ -83,7 +85,7 @@ public sealed class DailyBonusPop : Pop<DailyBonusPop>
             [
                 new Image(isToday ? "daily/today" : "daily/day") { Motion = isToday ? Motion.Gleam(2.5f) : null },
                 new Image($"ui/coin-pile-{day}", 0, 2) { Motion = isToday ? Motion.Pulse(1.07f, 1.2f) : null },
-                Ui.Text(isToday ? "Today" : $"Day {day}", Ui.Caption(30) with { Fill = isToday ? Color.White : OtherDayColor }, 0, 86).Named("Day"),
+                Ui.Text(isToday ? "Today" : $"Day {day}", heading, 0, 86).Named("Day"),
                 Ui.Text($"x{day}", Ui.Amount(42), 0, -78),
                 new Image("daily/tick", 48, -34) { Active = day < today },
             ],
@@ -114,7 +116,8 @@ public sealed class DailyBonusPop : Pop<DailyBonusPop>
         yield return Wait.For(m_dayTipContainer.Children[m_day - 1].ScaleTo(1, StepSeconds).Ease(Ease.OutBack));
         yield return Wait.For(m_dayMulitiplierText.ScaleTo(1, StepSeconds).Ease(Ease.OutBack));
         AudioManager.instance.PlayCoinUp();
-        yield return Wait.For(Tween.Value(Node, 0, 1, 1, share => m_totalBonusCountText.SetNumber((double)share * m_totalBonusCount, "0,0")));
+        double total = m_totalBonusCount;
+        yield return Wait.For(Tween.Value(Node, 0, 1, CountSeconds, share => m_totalBonusCountText.SetNumber(share * total, "0,0")));
         AudioManager.instance.PlayDailyBtnShow();
         m_collectBtnRTF.ScaleTo(1, 0.3f);
     }

@@ -55,8 +55,11 @@ public sealed class HourBonusView : Node
             Active = false,
             Children =
             [
-                Ui.Rays(420, Ui.Sunshine),
-                new Node("Slot") { Clip = Clip.Rectangle(new(280, 170), new(0, 70)), Children = [m_largeWheelContainer] },
+                new Node("Slot")
+                {
+                    Clip = Clip.Rectangle(new(420, 230), new(0, 100)),
+                    Children = [Ui.Rays(420, Ui.Sunshine), m_largeWheelContainer],
+                },
                 CallToAction("WHEEL OF FUN", onClick).Named("Spin"),
             ],
         });

@@ -19,11 +19,16 @@ public sealed partial class WheelOfFun
 
     private static readonly Motion Stamp = Motion.Once(0.45f).Track(Channel.Scale, Ease.OutBounce, 3.5f, 1).Alpha(0, 1, 1, 1);
 
-    private readonly Image m_wheelRTF = new("wheel/face") { Name = "Wheel", Children = [.. Enumerable.Range(0, m_bonusCount).Select(Prize)] };
+    private readonly Image m_wheelRTF = new("wheel/face")
+    {
+        Name = "Wheel",
+        Children = [.. Enumerable.Range(0, m_bonusCount).Select(Prize)],
+    };
+
     private readonly Image m_wheelGrayRTF1 = new("wheel/shade") { Alpha = 0.1f };
     private readonly Image m_wheelGrayRTF2 = new("wheel/shade-losers") { Alpha = 0 };
     private readonly Image _pointer = new("wheel/pointer", 0, 300) { Pivot = new(0.5f, 0.7f) };
-    private readonly Button m_spinButton = new("wheel/hub") { Name = "Spin", GreysWhenDisabled = false, Motion = Motion.Pulse(1.08f, 0.9f) };
+    private readonly Button m_spinButton = new("wheel/hub") { Name = "Spin", GreysWhenDisabled = false };
     private readonly Node _celebration = Celebration();
 
     private readonly Image _multiplierBadge = new("wheel/multiplier")
@@ -49,7 +54,8 @@ public sealed partial class WheelOfFun
         const float Round = ChaseAt + (Chases * Pass) + PulseSeconds;
         var pulses = Enumerable.Range(0, Blinks).Select(blink => (blink + (index % 2 * 0.5f)) * PulseSeconds)
             .Concat(Enumerable.Range(0, Chases).Select(pass => ChaseAt + (pass * Pass) + (index * ChaseStep)));
-        var keys = pulses.SelectMany(at => new[] { (at / Round, 0f), ((at + (PulseSeconds / 2)) / Round, 1f), ((at + PulseSeconds) / Round, 0f) });
+        var keys = pulses.SelectMany(at => new[] { (at, 0f), (at + (PulseSeconds / 2), 1f), (at + PulseSeconds, 0f) })
+            .Select(((float At, float Alpha) key) => (key.At / Round, key.Alpha));
         return new Image("lobby/bulb-lit")
         {
             Position = Util.Rotate(new(0, LightRadius), index * 360f / m_pointsCount),
@@ -108,6 +114,7 @@ public sealed partial class WheelOfFun
     private Node Template()
     {
         m_spinButton.OnClick = OnSpinBtnClicked;
+        m_spinButton.Motion = Motion.Pulse(1.08f, 0.9f);
         var veil = Ui.Dim();
         veil.Motion = Motion.Once(0.3f).Alpha(0, 1);
         return new Node(nameof(WheelOfFun))

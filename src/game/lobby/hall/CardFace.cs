@@ -13,7 +13,7 @@ public sealed class CardFace : Rig
 
     private static readonly Motion Breathing = new Motion(3.2f).Y(-3, 4, -3).Rotation(0, 1.4f, 0, -1.4f, 0);
 
-    private static readonly Color Shade = new(0.5f, 0.45f, 0.62f);
+    private static readonly Color Shade = new(0.6f, 0.56f, 0.7f);
 
     private readonly Node _art;
     private readonly Node _cover;
@@ -25,15 +25,13 @@ public sealed class CardFace : Rig
         var back = Sprite.Find($"card/{themeKey}/back");
         _figure = Layer("figure", Sprite.Find($"card/{themeKey}/figure"));
         _figure.MotionOffset = place * 0.7f;
-        _art = Add(new Node("Art")
-        {
-            Children = [Layer("back", back ?? Sprite.Named("lobby/card-blank")), _figure, Layer("logo", Sprite.Find($"card/{themeKey}/logo"))],
-        });
+        _art = Add(new Node("Art") { Children = [Layer("back", back ?? Sprite.Named("lobby/card-blank")), _figure] });
 
         // Every card has an outline of its own, so only a dark copy of it covers it exactly.
         _cover = Add(_art.Copy().Named("lockGrayBG"));
         _cover.Color = Shade;
         _cover.Active = false;
+        Add(Layer("logo", Sprite.Find($"card/{themeKey}/logo")));
         if (back is null) Add(Ui.Text(themeKey, Ui.Title(30), 0, -118, CardSize.X - 36));
 
         // Particles are seeded by their place, so this keeps the cards from glinting in step.
@@ -57,7 +55,7 @@ public sealed class CardFace : Rig
         }
     }
 
-    /// <summary>Leaves that share of the picture dark, from the top down.</summary>
+    /// <summary>Leaves that share of the picture dark, from the top down. The name stays lit.</summary>
     public void Cover(float share)
     {
         _art.Active = share < 1;
@@ -79,7 +77,7 @@ public sealed class CardFace : Rig
         ["Art/figure"] = new Motion(GreetingSeconds)
             .Keys(Channel.Scale, Ease.InOutSine, (start, 1), (start + 0.12f, 1.09f), (start + 0.26f, 0.98f), (start + 0.36f, 1))
             .Keys(Channel.Y, Ease.InOutSine, (start, 0), (start + 0.12f, 9), (start + 0.3f, 0)),
-        ["Art/logo"] = new Motion(GreetingSeconds)
+        ["logo"] = new Motion(GreetingSeconds)
             .Keys(Channel.Scale, Ease.InOutSine, (start + 0.15f, 1), (start + 0.27f, 1.05f), (start + 0.4f, 1)),
     };
 }
