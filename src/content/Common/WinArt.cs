@@ -8,17 +8,18 @@ public sealed class WinArt : ArtRecipe
     private static readonly Ink White = Ink.White;
     private static readonly Palette Sunrise = [0xFFFFE0, 0xFFEE58, 0xFFB81E, 0xFF8A10, 0xF0540A];
     private static readonly Palette Ice = [0xFFFFFF, 0xC8F6FF, 0x52CCFF, 0x2A84F5, 0x5A3CE6];
+    private static readonly (float X, float Y, float Radius)[] CrestStars = [(362, -62, 44), (282, -102, 52), (184, -128, 60)];
 
     public override string Bundle => Bundles.Common;
 
     public override IEnumerable<Output> Outputs() =>
     [
-        new Picture("win/frame", 112, 112, c => Neon(c, Round(Box(74, 74), 12), 5)) { Border = (40, 40) },
+        new Picture("win/frame", 112, 112, c => Neon(c, Round(Box(75, 75), 12), 5.5f)) { Border = (40, 40) },
         new Picture("win/blaze", 192, 192, c => Neon(c, Round(Box(126, 126), 12), 10)) { Border = (76, 76) },
         new Picture("win/big-burst", 512, 512, c => Sunburst(c, 0xFFC23A, 0xFF5A14)) { Scale = 1.5f },
         new Picture("win/mega-burst", 512, 512, c => Sunburst(c, 0xFF7AE6, 0x7A3CFF)) { Scale = 1.5f },
         new Picture("win/big-crest", 900, 440, c => Crest(c, Palette.Red, feathers: 0)),
-        new Picture("win/mega-crest", 1040, 440, c => Crest(c, Palette.Purple, feathers: 7)),
+        new Picture("win/mega-crest", 1150, 440, c => Crest(c, Palette.Purple, feathers: 7)),
         new Picture("win/big-title", 820, 250, c => Title(c, "BIG WIN", Box(800, 232), Sunrise, Palette.Red, 0x4A0408)),
         new Picture("win/mega-title", 940, 250, c => Title(c, "MEGA WIN", Box(920, 232), Ice, Palette.Gold, 0x22064A)),
         new Picture("win/big-plaque", 720, 150, c => Plaque(c, Palette.Red)),
@@ -37,12 +38,13 @@ public sealed class WinArt : ArtRecipe
 
     private static Lettering Loud(Palette fill, Palette rim, Ink outline) => new(Faces.Comic, fill) { Rim = rim, Outline = outline };
 
-    /// <summary>A white tube in its own glow, to be tinted.</summary>
+    /// <summary>A white tube in its own glow, to be tinted. Its dark edge sets it off from pale reels.</summary>
     private static void Neon(SKCanvas c, SKPath shape, float width)
     {
-        c.Stroke(shape, width * 2.6f, new Ink(0xFFC890, 0.85f), width * 0.85f);
-        c.Stroke(shape, width + 2.5f, new Ink(0x9A5A20, 0.9f));
-        c.Stroke(shape, width, White);
+        c.Stroke(shape, width * 2.6f, 0xFF9A70, width * 0.8f);
+        c.Stroke(shape, width + 4.5f, 0x8A2410);
+        c.Stroke(shape, width, 0xFFE0C0);
+        c.Stroke(shape, width * 0.45f, White);
     }
 
     private static void Sunburst(SKCanvas c, Ink rays, Ink haze)
@@ -55,8 +57,8 @@ public sealed class WinArt : ArtRecipe
     private static void Title(SKCanvas c, string text, SKRect box, Palette fill, Palette rim, Ink outline)
     {
         c.Letters(text, box, Loud(fill, rim, outline) with { Arch = 22 });
-        c.Sparkle(-box.Width * 0.36f, -34, 30);
-        c.Sparkle(box.Width * 0.2f, -72, 24);
+        c.Sparkle(-box.Width * 0.465f, -58, 24);
+        c.Sparkle(box.Width * 0.455f, -60, 20);
     }
 
     /// <summary>What stands behind a title: a crowned medallion between stars, or between wings.</summary>
@@ -65,8 +67,12 @@ public sealed class WinArt : ArtRecipe
         c.BothSides(() =>
         {
             for (var i = feathers - 1; i >= 0; i--)
-                c.Cast(Ornaments.Leaf(400 - i * 9, 92).Turned(54 + i * 8).Moved(130, 70), i % 2 == 0 ? Palette.Gold : Palette.Ivory, 9, 2);
-            foreach (var (x, y, radius) in new[] { (362, -34, 44), (282, -88, 54), (184, -118, 62) }.Skip(feathers > 0 ? 2 : 0))
+            {
+                var feather = Ornaments.Leaf(390 + i * 7, 84).Turned(48 + i * 7.5f).Moved(130, 52);
+                c.Cast(feather, i % 2 == 0 ? Palette.Gold : Palette.Ivory, 9, 2);
+            }
+
+            foreach (var (x, y, radius) in CrestStars.TakeLast(feathers > 0 ? 1 : CrestStars.Length))
             {
                 var star = Star(x, y, radius).Softened(3).Turned(x / 11f, x, y);
                 c.Shadow(star, 4, 5);

@@ -76,11 +76,7 @@ public sealed partial class SlotsGame
             ShowCellWins();
         }
 
-        if (!EndTurnAfter(AllLinesPeriods * Theme.m_fWinShowPeriod)) return;
-        (WinShowAge, m_bInSplashShowAllWinLines) = (0, false);
-
-        // The lines stay faintly, so that the one whose turn it is stands out.
-        foreach (var line in m_allWinLines) line.Alpha = BackgroundLineAlpha;
+        if (EndTurnAfter(AllLinesPeriods * Theme.m_fWinShowPeriod)) (WinShowAge, m_bInSplashShowAllWinLines) = (0, false);
     }
 
     private void DisplayMatchLinesInfo()
@@ -94,6 +90,8 @@ public sealed partial class SlotsGame
 
         if (BeginTurn())
         {
+            // The other lines stay faintly, so that the one whose turn it is stands out.
+            foreach (var line in m_allWinLines) line.Alpha = BackgroundLineAlpha;
             if (WinOffset == CellWinsTurn) ShowCellWins();
             else ShowLine(gameResult.Wins[WinOffset], m_CurWinLine);
             checkNeedReusedHitLineEffect();

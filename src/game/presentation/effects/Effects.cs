@@ -79,25 +79,14 @@ public static class Effects
     public static Flipbook SpinningCoin(float width) => new(ResourcesManager.instance.coinFlipSprites, 30) { Width = width };
 
     /// <summary>Coins thrown up from the node, which fall back past it.</summary>
-    public static Particles CoinFountain(float perSecond, float direction = 90, float spread = 24) =>
-        new(ResourcesManager.instance.coinFlipSprites)
-        {
-            Rate = perSecond,
-            Life = (2.1f, 2.1f),
-            Speed = (760, 1230),
-            Angle = (direction - spread, direction + spread),
-            Gravity = new(0, -1200),
-            Width = (40, 78),
-            Spin = (-120, 120),
-            Fade = (0, 0.05f),
-            FramesPerSecond = 22,
-        };
+    public static Particles CoinFountain(float perSecond, float spread = 24) => Coins(perSecond, (850, 1300), 90, spread, weight: 1200);
+
+    /// <summary>Coins pouring down over the whole stage.</summary>
+    public static Particles CoinRain(float perSecond) => FromAbove(Coins(perSecond, (120, 330), 270, 10, weight: 340));
 
     /// <summary>Confetti drifting down over the whole stage.</summary>
-    public static Particles Confetti(float perSecond) => new("fx/confetti")
+    public static Particles Confetti(float perSecond) => FromAbove(new("fx/confetti")
     {
-        Y = (Stage.Height / 2) + 30,
-        Size = new(Stage.Width * 1.2f, 0),
         Rate = perSecond,
         Life = (3, 4),
         Speed = (170, 290),
@@ -106,7 +95,28 @@ public static class Effects
         Width = (11, 19),
         Spin = (-320, 320),
         Colors = [.. new[] { "FF4D6D", "FFD23A", "4DE08A", "3CB8FF", "D08CFF" }.Select(Color.Hex)],
-    };
+    });
+
+    private static Particles Coins(float perSecond, (float, float) speed, float direction, float spread, float weight) =>
+        new(ResourcesManager.instance.coinFlipSprites)
+        {
+            Rate = perSecond,
+            Life = (2.2f, 2.2f),
+            Speed = speed,
+            Angle = (direction - spread, direction + spread),
+            Gravity = new(0, -weight),
+            Width = (38, 76),
+            Spin = (-120, 120),
+            Fade = (0.02f, 0.05f),
+            FramesPerSecond = 22,
+        };
+
+    /// <summary>Starts a shower just over the window's upper edge, whatever the window's shape.</summary>
+    private static Particles FromAbove(Particles shower)
+    {
+        (shower.Y, shower.Anchor, shower.Size) = ((Stage.Height / 2) + 40, new(0, 1), new(Stage.Width * 1.15f, 0));
+        return shower;
+    }
 
     /// <summary>Sparks that run round the edge of an area at a steady speed.</summary>
     private static IEnumerable<Node> Runners(Vector2 area, int count, float lapSeconds)

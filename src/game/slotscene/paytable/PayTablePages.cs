@@ -19,7 +19,7 @@ internal static partial class PayTablePages
     public static List<PayTablePage> Of(Theme theme)
     {
         List<PayTablePage> pages = [.. PayPages(theme, "SYMBOL PAYS", symbol => symbol.reward)];
-        if (theme.PayTableSymbols.Any(symbol => symbol.m_freeSpinRewards.Max() > 0 && !symbol.m_freeSpinRewards.SequenceEqual(symbol.reward)))
+        if (theme.PayTableSymbols.Any(PaysOtherwiseInFreeSpins))
         {
             pages.AddRange(PayPages(theme, "FREE SPIN PAYS", symbol => symbol.m_freeSpinRewards));
         }
@@ -34,6 +34,9 @@ internal static partial class PayTablePages
         pages.AddRange(theme.PaysWays ? [WaysPage(theme)] : LinePages(theme.Game));
         return pages;
     }
+
+    private static bool PaysOtherwiseInFreeSpins(Symbol symbol) =>
+        symbol.m_freeSpinRewards.Max() > 0 && !symbol.m_freeSpinRewards.SequenceEqual(symbol.reward);
 
     private static IEnumerable<PayTablePage> PayPages(Theme theme, string title, Func<Symbol, int[]> tableOf)
     {
@@ -65,7 +68,8 @@ internal static partial class PayTablePages
         var footnote = theme.PaysWays
             ? $"Each way pays the number shown times <b>{bet / 100.0:N0}</b>, a hundredth of your bet."
             : $"Each line pays the number shown times your line bet, now <b>{(double)bet / theme.Game.Lines.Count:N0}</b>.";
-        return Sheet(Arrange.Grid([.. entries.Select(entry => PayCard(theme, entry, pitch - new Vector2(CardGap)))], columns, pitch), footnote);
+        Node[] cards = [.. entries.Select(entry => PayCard(theme, entry, pitch - new Vector2(CardGap)))];
+        return Sheet(Arrange.Grid(cards, columns, pitch), footnote);
     }
 
     private static Node PayCard(Theme theme, PayEntry entry, Vector2 size)
@@ -74,14 +78,14 @@ internal static partial class PayTablePages
         var room = new Vector2(size.X * 0.5f, size.Y - 10);
         card.Add(Portrait(theme, entry.Symbols, room)).X = 6 + ((room.X - size.X) / 2);
 
-        var pitch = MathF.Min(38, (size.Y - 18) / entry.Pays.Length);
+        var pitch = MathF.Min(34, (size.Y - 18) / entry.Pays.Length);
         var fontSize = MathF.Floor(pitch * 0.84f);
         foreach (var (line, (count, pay)) in entry.Pays.Index())
         {
             var y = pitch * (((entry.Pays.Length - 1) / 2f) - line);
-            var width = (size.X / 2) - 60;
-            card.Add(Ui.Text($"{count}", Ui.Amount(fontSize), 26, y));
-            card.Add(new Label($"{pay:N0}", Ui.Caption(fontSize), 46 + (width / 2), y) { Size = new(width, 0), Align = Align.Right });
+            var width = MathF.Min(100, (size.X / 2) - 60);
+            card.Add(Ui.Text($"{count}×", Ui.Amount(MathF.Floor(fontSize * 0.8f)), 24, y));
+            card.Add(new Label($"{pay:N0}", Ui.Caption(fontSize), 48 + (width / 2), y) { Size = new(width, 0), Align = Align.Right });
         }
 
         return card;
@@ -107,9 +111,10 @@ internal static partial class PayTablePages
     {
         var card = Card(size);
         var width = size.X - 56;
-        card.Add(Ui.Text(feature.Title, ThemedWindows.Lettering(40) with { Fill = Gradient.Gold }, 0, 200, width));
+        card.Add(Ui.Text(feature.Title, ThemedWindows.Headline(42), 0, 200, width));
         card.Add(Arrange.Row(feature.Pictures, new(width, 168)).At(0, 80));
-        card.Add(feature.Pictures.Length > 0 ? Prose(feature.Text, 25, new(width, 212)).At(0, -120) : Prose(feature.Text, 27, new(width, 380)).At(0, -30));
+        var textHeight = feature.Pictures.Length > 0 ? 212 : 380;
+        card.Add(Prose(feature.Text, 27, new(width, textHeight))).Y = (textHeight / 2) - 226;
         return card;
     }
 

@@ -18,7 +18,8 @@ public abstract partial class Theme
             : symbol.type is SymbolType.Irish4Leaf || (symbol.IsNormalSymbol() && symbol.type != SymbolType.NormalDouble)));
 
     /// <summary>The machine's features, two to a page. Asked each time that the pay table opens, so it may quote the bet.</summary>
-    public virtual IEnumerable<PayTableFeature> DescribeFeatures() => new[] { DescribeWilds(), DescribeFreeSpins() }.OfType<PayTableFeature>();
+    public virtual IEnumerable<PayTableFeature> DescribeFeatures() =>
+        new[] { DescribeWilds(), DescribeFreeSpins() }.OfType<PayTableFeature>();
 
     /// <summary>A symbol's picture for a feature, by its name in the table.</summary>
     protected Rig Picture(string symbolName) => DrawActor(
@@ -30,7 +31,7 @@ public abstract partial class Theme
     {
         var wilds = Game.Symbols.Where(symbol => symbol.IsWild() && symbol.Art != "").DistinctBy(symbol => symbol.Art).Take(4).ToList();
         var multiplies = wilds.Exists(wild => wild.type is SymbolType.Wild2X or SymbolType.Wild3X)
-            ? " Each <b>2X</b> or <b>3X</b> wild in a win multiplies it."
+            ? " Wilds marked <b>×2</b> or <b>×3</b> multiply it."
             : "";
         return wilds.Count == 0
             ? null
@@ -51,7 +52,8 @@ public abstract partial class Theme
         {
             0 => "",
             1 => $"<b>{awards[0].Scatters}</b> scatters anywhere win <b>{awards[0].Spins}</b> free spins.",
-            _ => $"{OneOf(awards.Select(award => award.Scatters))} scatters anywhere win {OneOf(awards.Select(award => award.Spins))} free spins.",
+            _ => $"{OneOf(awards.Select(award => award.Scatters))} scatters anywhere win "
+                + $"{OneOf(awards.Select(award => award.Spins))} free spins.",
         };
         return new("FREE SPINS", $"{text} {more}", DrawActor(scatter), DrawActor(scatter), DrawActor(scatter));
     }

@@ -17,7 +17,7 @@ public sealed class UIPayTable : Component
     private UIPayTable(Theme theme, Label heading) => (this.theme, this.heading) = (theme, heading);
 
     /// <summary>The pay table of the current scene, if its machine has one.</summary>
-    public static UIPayTable? instance => Singleton<UIPayTable>.OrNull is { Node.IsDestroyed: false } table ? table : null;
+    public static UIPayTable? instance => Singleton<UIPayTable>.OrNull;
 
     public int m_nCurPageIndex { get; private set; }
 
@@ -108,6 +108,7 @@ public sealed class UIPayTable : Component
         foreach (var rig in page.Tree().OfType<Rig>()) rig.Play(SpineEffect.ACTIVEANIMATION_NAME, loop: true);
 
         dots.DestroyChildren();
-        dots.Add(Arrange.Grid([.. m_goPages.Select((_, i) => new Image(i == index ? "paytable/dot-lit" : "paytable/dot"))], m_nTotalPages, new(DotPitch)));
+        Node[] marks = [.. m_goPages.Select((_, i) => new Image(i == index ? "paytable/dot-lit" : "paytable/dot"))];
+        dots.Add(Arrange.Grid(marks, marks.Length, new(DotPitch)));
     }
 }

@@ -3,7 +3,7 @@ namespace Brindlow;
 /// <summary>Lays out pictures whose sizes differ from machine to machine.</summary>
 public static class Arrange
 {
-    private const float Gap = 6;
+    private const float Gap = 14;
 
     /// <summary>Beyond this, baked pictures go soft.</summary>
     private const float MostEnlargement = 1.2f;

@@ -10,10 +10,14 @@ public sealed class ThemedWindows(Theme theme)
     public const float InnerWidth = 500;
 
     private static readonly Vector2 PanelSize = new(660, 460);
+    private static readonly Color Soot = Color.Hex("1A0A06");
     private static readonly Motion Beat = new Motion(1.1f).Scale(1, 1.08f, 1).Shine(0, 1);
 
     /// <summary>Words in the machine's own font.</summary>
-    public static TextStyle Lettering(float size) => Ui.Caption(size) with { Font = "theme" };
+    public static TextStyle Lettering(float size) => Ui.Caption(size) with { Font = "theme", Outline = Soot };
+
+    /// <summary>The same in gold.</summary>
+    public static TextStyle Headline(float size) => Lettering(size) with { Fill = Gradient.Gold, Drop = 0.07f };
 
     /// <param name="withCoins">Coins were won along with the spins.</param>
     public SplashView FreeSpinsBegin(string heading = "CONGRATULATIONS", bool withCoins = false)
@@ -42,7 +46,7 @@ public sealed class ThemedWindows(Theme theme)
     public SplashView FreeSpinsEnd()
     {
         var coins = Prize();
-        var spins = Ui.Text("", Ui.Amount(54), -122, -96, 84);
+        var spins = Ui.Text("", Ui.Amount(62), -134, -88, 84);
         var button = Confirm("COLLECT");
         return new SplashView("FreeSpinsEnd")
         {
@@ -52,11 +56,12 @@ public sealed class ThemedWindows(Theme theme)
             Children = Dress(
                 "CONGRATULATIONS",
                 [
-                    Words("YOU HAVE WON", 40, 124),
+                    Words("YOU HAVE WON", 30, 152),
+                    new Image("win/hoard", 0, 84) { Width = InnerWidth + 20 }.PopsIn(0.15f),
                     PrizeWell(coins, 18),
-                    Ui.Text("IN", Lettering(36), -198, -96, 56),
+                    Ui.Text("IN", Lettering(36), -210, -88, 56),
                     spins,
-                    Ui.Text("FREE SPINS", Lettering(40), 76, -96, 290),
+                    Title("free-spins", "FREE SPINS", -88, width: 340).At(80, -88),
                     button,
                 ],
                 showersCoins: true),
@@ -74,7 +79,9 @@ public sealed class ThemedWindows(Theme theme)
             Tip = tip,
             Badge = badge,
             Button = button,
-            Children = Dress("CONGRATULATIONS", [Ui.Rays(330, theme.EffectLight).At(0, 86), badge, Title("bonus", "BONUS GAME", -44), tip, button]),
+            Children = Dress(
+                "CONGRATULATIONS",
+                [Ui.Rays(330, theme.EffectLight).At(0, 86), badge, Title("bonus", "BONUS GAME", -44), tip, button]),
         };
         view.ShowBadge(theme.DrawActor(theme.Game.GetSymbolByType(SymbolType.Bonus) ?? theme.Mascots[0]));
         return view;
@@ -84,7 +91,7 @@ public sealed class ThemedWindows(Theme theme)
     public SplashView Jackpot(string heading = "CONGRATULATIONS")
     {
         var coins = Prize();
-        var name = Ui.Text("", Lettering(60) with { Fill = Gradient.Gold }, 0, 128, InnerWidth).Moving(Beat);
+        var name = Ui.Text("", Headline(60), 0, 128, InnerWidth).Moving(Beat);
         var badge = new Node("Badge", 0, 128) { Size = new(InnerWidth, 104) };
         var button = Confirm("COLLECT");
         return new SplashView("JackpotEnd")
@@ -94,7 +101,10 @@ public sealed class ThemedWindows(Theme theme)
             Badge = badge,
             Button = button,
             Opened = () => name.Text = badge.Children.Count > 0 ? "" : WonMeter(),
-            Children = Dress(heading, [name, badge, Title("jackpot", "JACKPOT", 24), PrizeWell(coins, -98), button], showersCoins: true),
+            Children = Dress(
+                heading,
+                [Ui.Rays(380, theme.EffectLight).At(0, 60), name, badge, Title("jackpot", "JACKPOT", 24), PrizeWell(coins, -98), button],
+                showersCoins: true),
         };
     }
 
@@ -108,8 +118,8 @@ public sealed class ThemedWindows(Theme theme)
         return
         [
             Ui.Dim(0.72f).FadesIn(),
-            Ui.Rays(1040, theme.EffectLight).PopsIn(),
-            showersCoins ? Effects.CoinFountain(20, spread: 32).At(0, -420) : Effects.Confetti(20),
+            Ui.Rays(940, theme.EffectLight).PopsIn(),
+            showersCoins ? Effects.CoinRain(28) : Effects.Confetti(20),
             panel.PopsIn(),
             Mascot(theme.Mascots[0], side: -1),
             Mascot(theme.Mascots[^1], side: 1),
@@ -134,13 +144,14 @@ public sealed class ThemedWindows(Theme theme)
 
     private static Label Prize() => Ui.Text("", Ui.Amount(70));
 
-    private static Node PrizeWell(Label coins, float y) => Ui.Well(coins.Moving(Motion.Gleam(1.6f)), new(InnerWidth, 104)).At(0, y).PopsIn(0.25f);
+    private static Node PrizeWell(Label coins, float y) =>
+        Ui.Well(coins.Moving(Motion.Gleam(1.6f)), new(InnerWidth, 104)).At(0, y).PopsIn(0.25f);
 
-    private static Node Title(string name, string text, float y)
+    private static Node Title(string name, string text, float y, float width = InnerWidth)
     {
         Node title = Sprite.Find($"title/{name}") is { } baked
-            ? new Image(baked) { Width = MathF.Min(baked.Size.X, InnerWidth) }
-            : Ui.Text(text, Lettering(80) with { Fill = Gradient.Gold }, width: InnerWidth);
+            ? new Image(baked) { Width = MathF.Min(baked.Size.X, width) }
+            : Ui.Text(text, Headline(90), width: width);
         return title.At(0, y).Moving(Motion.Gleam(1.8f)).PopsIn(0.18f);
     }
 

@@ -7,12 +7,13 @@ public static class WinWindows
 
     private static readonly Motion Swagger = new Motion(1.6f).Scale(1, 1.06f, 1).Rotation(0, 1.5f, 0, -1.5f, 0).Shine(0, 1, 1);
 
-    public static SplashView BigWin() => Windfall("big", Effects.CoinFountain(26, spread: 28).At(0, BelowStage));
+    public static SplashView BigWin() => Windfall("big", Effects.CoinRain(34));
 
     public static SplashView MegaWin() => Windfall(
         "mega",
-        Effects.CoinFountain(19, direction: 72, spread: 17).At(-520, BelowStage),
-        Effects.CoinFountain(19, direction: 108, spread: 17).At(520, BelowStage),
+        Effects.CoinRain(24),
+        Effects.CoinFountain(13, spread: 11).At(-530, BelowStage),
+        Effects.CoinFountain(13, spread: 11).At(530, BelowStage),
         Effects.Confetti(22),
         Firework(-470, 210, "FF7AD9", offset: 0.9f),
         Firework(480, 170, "6AD8FF", offset: 0.45f),
@@ -46,10 +47,10 @@ public static class WinWindows
             Children =
             [
                 Ui.Dim(0.78f).FadesIn(),
-                new Image($"win/{size}-burst", 0, 70) { Width = 980, Motion = Motion.Spin(-16) }.PopsIn(),
+                new Image($"win/{size}-burst", 0, 70) { Width = 920, Motion = Motion.Spin(-16) }.PopsIn(),
                 .. shower,
                 new Image($"win/{size}-crest", 0, 130) { Motion = Motion.Bob(5, 2.4f) }.PopsIn(0.1f),
-                new Image("win/hoard", 0, -62) { Motion = Motion.Gleam(2.3f) }.PopsIn(0.2f),
+                new Image("win/hoard", 0, -62).PopsIn(0.2f),
                 new Image($"win/{size}-title", 0, 92) { Motion = Swagger }.SlamsIn(0.15f),
                 new Image($"win/{size}-plaque", 0, -142) { Children = [coins] }.PopsIn(0.25f),
                 Effects.Burst(520, Ui.Sunshine).At(0, 90),
