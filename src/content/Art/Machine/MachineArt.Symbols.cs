@@ -64,8 +64,8 @@ public abstract partial class MachineArt
     protected Painting Word(string text, Palette fill, Palette rim) => (c, box) =>
     {
         var height = WordHeight(box) * (text.Length > 5 ? 0.84f : 1);
-        c.Letters(text, Box(0, box.Bottom - height / 2 + 2, box.Width - 2, height), Look.Shout(fill, rim));
+        c.Letters(text, Box(0, box.Bottom - height / 2 - 2, box.Width - (text.Length > 5 ? 8 : 20), height), Look.Shout(fill, rim));
     };
 
-    private static float WordHeight(SKRect box) => Math.Min(box.Width * 0.3f, box.Height * 0.37f);
+    private static float WordHeight(SKRect box) => Math.Min(box.Width * 0.3f, box.Height * 0.35f);
 }

@@ -53,8 +53,8 @@ public static class Skies
                 var across = (i / (2f + row * 2) - 0.5f) * (0.36f + row * 0.22f);
                 var radius = width * random.Between(0.1f, 0.14f) * (1 - Math.Abs(across) * 1.2f) * (1 - row * 0.12f);
                 var puff = Oval(x + across * width, y + width * (row * 0.05f + 0.03f) - radius, radius * 2.5f, radius * 2);
-                var lit = Box(puff.Bounds.MidX - radius * 0.3f, puff.Bounds.Top + radius * (0.4f - row * 0.25f), radius * 5, radius * 4);
-                c.Fill(puff, Paints.Radial(lit, colours).Blurred(width * 0.004f));
+                var lit = Box(puff.Bounds.MidX - radius * 0.3f, puff.Bounds.Top + radius * (0.4f - row * 0.25f), radius * 8, radius * 4.4f);
+                c.Fill(puff, Paints.Radial(lit, colours).Blurred(width * 0.006f));
             }
         }
     }

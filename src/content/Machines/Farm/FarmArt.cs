@@ -10,7 +10,7 @@ public partial class FarmArt : MachineArt
 
     public override string Bundle => "Farm";
 
-    protected override Look Look { get; } = new(Faces.Western, Frames.Planks(Palette.Wood), [0x7A3E18, 0x4E240C, 0x2A1204], Palette.Red)
+    protected override Look Look { get; } = new(Faces.Rounded, Frames.Planks(Palette.Wood), [0x7A3E18, 0x4E240C, 0x2A1204], Palette.Red)
     {
         Metal = Palette.Wood.Lighter(0.12f),
         LoudFace = Faces.Comic,
@@ -41,11 +41,10 @@ public partial class FarmArt : MachineArt
         new("prop/cloud", 240, 110, c => c.Cloud(0, 8, 230)) { Scale = 1.5f },
         Prop("butterfly", "butterfly", 44),
         Prop("bee", "honeybee", 40),
-        new("sticky", 176, 142, c => c.Rim(Round(Box(156, 122), 14), 6, Palette.Neon(0xFFC828))),
     ];
 
     protected override Palette ReelColours(bool free) => free
-        ? new([0x24123E, 0x47276E, 0x553080, 0x47276E, 0x24123E], Grain.Matt)
+        ? new([0x0E1C44, 0x1C3E7A, 0x244C90, 0x1C3E7A, 0x0E1C44], Grain.Wood)
         : new([0xE2B872, 0xFCEBBE, 0xFFF6DA, 0xFCEBBE, 0xE2B872], Grain.Matt);
 
     protected override void Frame(SKCanvas c, SKRect opening)

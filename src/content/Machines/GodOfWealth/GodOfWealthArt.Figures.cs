@@ -44,13 +44,40 @@ public sealed partial class GodOfWealthArt
     }
 
     /// <summary>The right-hand sleeve and palm, in the wild's own units; the clap carries it 24 units inwards.</summary>
-    private static void Hand(SKCanvas c) => c.At(34, 19, () =>
+    private static void Hand(SKCanvas c) => c.At(34, 14, () =>
     {
         c.Cast(Svg("M4-2Q26-8 34 12Q32 28 8 24Z"), Lacquer.Matt, 6, 1);
         c.Cast(Svg("M-8-20Q-6-28-1-21L4-8Q8-14 11-9Q12 6 6 12Q-8 14-9 0Z"), Skin, 4, 1);
         c.Stroke(Svg("M-5.5-19L-4-6M-2-18L0-7"), 0.7f, Skin.Outline.Alpha(0.6f));
         c.Rim(Svg("M-5 14Q8 14 13 2"), 5);
     }, 0.9f);
+
+    private static void Dragon(SKCanvas c)
+    {
+        Palette hide = [0x7AF0B0, 0x1CB874, 0x08744C];
+        c.BothSides(() =>
+        {
+            for (var flame = 4; flame >= 0; flame--)
+                c.Cast(Ornaments.Leaf(47 - flame * 2, 20).Turned(52 + flame * 24).Moved(8, 0), Palette.Red, 4, 0.8f);
+            c.Rim(Svg("M11-24Q16-38 29-44M17-35L14-45M22-39L33-35"), 5);
+        });
+        c.Cast(Svg("M-19 14Q-20 44 0 46Q20 44 19 14Z"), hide, 4, 0.9f);
+        c.Fill(Svg("M-14 16Q-14 38 0 39Q14 38 14 16Z"), Palette.Of(0x3A0208, 0x7A0A14, 0xFF5A6A));
+        var head = Svg("M0-31C16-31 28-22 29-8Q29 2 21 6C30 14 22 26 10 23Q0 20-10 23C-22 26-30 14-21 6Q-29 2-29-8C-28-22-16-31 0-31Z");
+        c.BothSides(() => c.Cast(Svg("M7 20H16L11 34ZM0 20H7L3.5 27Z"), Palette.Pearl, 1.5f, 0.5f));
+        c.Cast(head, hide, 9, 1);
+        c.Pattern(head.Within(Rect(Box(0, -20, 60, 22))), Patterns.Scales, 9, hide.Outline.Alpha(0.35f));
+        c.BothSides(() =>
+        {
+            c.Cast(Svg("M6-6Q12-16 24-14Q22-1 6-6Z"), Palette.Ivory, 1, 0.9f);
+            c.Bead(14.5f, -9, 3.2f, Palette.Onyx);
+            c.Cast(Svg("M3-8Q8-22 20-20L32-27L27-15Q14-17 3-8Z"), Palette.Gold, 2, 0.7f);
+            c.Rim(Svg("M18 13C34 6 40 18 42 27S54 38 56 28"), 2.6f);
+        });
+        c.Cast(Union(Oval(0, 8, 16, 15), Oval(9, 10, 12, 10), Oval(-9, 10, 12, 10)), Palette.Red, 4, 0.8f);
+        c.BothSides(() => c.Fill(Oval(8.5f, 11, 5, 3.4f), Palette.Red.Outline));
+        c.Bead(0, -24, 5, Palette.Pearl);
+    }
 
     private static void Ingot(SKCanvas c, float x, float y, float width) => c.At(x, y, () =>
     {

@@ -25,13 +25,13 @@ public sealed partial class GodOfWealthArt : MachineArt
 
     protected override IEnumerable<SymbolArt> Symbols() =>
     [
-        Special("Wild", "WILD", Drawing(c => c.At(0, -3, () => God(c)), 1.02f), Palette.Yellow, Plates.Rounded) with
+        Special("Wild", "WILD", Drawing(c => c.At(0, -1, () => God(c)), 1), Palette.Yellow, Plates.Rounded) with
         {
             Extras = [("hand-left", (c, _) => c.At(0, 0, () => Hand(c), flip: true)), ("hand-right", (c, _) => Hand(c))],
             Word = Word("WILD", Palette.Yellow, Lacquer),
         },
         Special("Scatter", "SCATTER", Drawing(c => Cash(c, 0, 0, 47)), Palette.Pink, Plates.Flower),
-        High("Dragon", Emblem("sea-dragon", Palette.Gold, 0.92f), Palette.Red),
+        High("Dragon", Drawing(Dragon), Palette.Orange),
         High("Ingot", Drawing(Hoard), Palette.Purple),
         High("Koi", Drawing(Koi), Palette.Blue, Patterns.Scales),
         High("Lantern", Drawing(c => c.Lantern(0, -9, 68, Palette.Red)), Palette.Jade.Darker(0.2f)),
@@ -99,7 +99,7 @@ public sealed partial class GodOfWealthArt : MachineArt
             c.Pagoda(548, 138, 262, Lacquer, Palette.Jade.Darker(0.25f));
             c.Rock(-610, 290, 300, Palette.Of(0x7A2E3C, 0x2E0C1E).Matt);
             c.Bough(-640, 190, 250, 22, 0x3A1014, at => c.Blossom(at.X, at.Y, 10, Petals));
-            c.Bough(760, -330, 300, 225, 0x3A1014, at => c.Blossom(at.X, at.Y, 10, Petals));
+            c.Bough(790, -366, 290, 222, 0x3A1014, at => c.Blossom(at.X, at.Y, 10, Petals));
         });
         c.CloudBank(262, 190, free ? [0xE6A6F0, 0x9A4AB8, 0x4A1A7A] : [0xFFF8E0, 0xFFD89A, 0xF0905A]);
         c.Garland(new(-860, -170), new(-400, -175), 36, 78, _ =>
