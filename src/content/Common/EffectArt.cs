@@ -49,7 +49,9 @@ public sealed class EffectArt : ArtRecipe
     /// <summary>A pay line seen across its width, from top to bottom; it is the same all along.</summary>
     private static void Line(SKCanvas c)
     {
-        float[] opacities = [0, 0.1f, 0.35f, 1, 1, 1, 0.35f, 0.1f, 0];
-        c.Fill(Rect(Box(32, 24)), new Palette([.. opacities.Select(White.Alpha)]));
+        // The dark edge keeps a pale line visible on pale reels.
+        c.Fill(Rect(Box(64, 14)), Ink.Black.Alpha(0.5f), 2);
+        c.Fill(Rect(Box(64, 13)), new Ink(0x303030));
+        c.Fill(Rect(Box(64, 9)), Palette.Of(0xE0E0E0, White, 0xC8C8C8));
     }
 }
