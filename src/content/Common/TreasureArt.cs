@@ -26,6 +26,8 @@ public sealed class TreasureArt : ArtRecipe
             new Picture($"ui/coin-flip-{i}", 64, 64, c => c.Coin(0, 0, 62, i * 180f / FlipFrames))),
         .. Heaps.Select((stacks, i) => new Picture($"ui/coin-pile-{i}", 160, 128, c => Heap(c, stacks))),
         .. Tiers.Select((tier, i) => new Picture($"vip/{i}", 96, 96, c => Badge(c, i, tier.Metal, tier.Stone))),
+        .. Tiers.Select((tier, i) =>
+            new Picture($"vip-table/badge-{i}", 192, 192, c => c.At(0, 0, () => Badge(c, i, tier.Metal, tier.Stone), 2))),
         new Picture("app/icon", 128, 128, AppIcon),
         new Picture("app/logo", 640, 200, Wordmark),
     ];

@@ -38,6 +38,17 @@ public sealed class Label(string text, TextStyle style) : Visual("Label")
     /// <summary>Reads the tags color, size, b, i and br. Leave it off for any text that comes from outside.</summary>
     public bool Rich { get; set; }
 
+    /// <summary>How wide a plain text of one line is drawn; 0 without its font.</summary>
+    public float LineWidth
+    {
+        get
+        {
+            if (Assets.Font(Style.Font) is not { } face) return 0;
+            using var font = TextLayout.Font(face, Style.Size);
+            return MathF.Min(font.MeasureText(Text), TextLayout.Unbounded(Size).X);
+        }
+    }
+
     /// <summary>What the label was last drawn from.</summary>
     internal Lettering? Lettering { get; set; }
 

@@ -21,7 +21,7 @@ internal static partial class TextLayout
     public static List<PlacedWord> Arrange(TextRequest request, SKTypeface face)
     {
         var (style, box) = (request.Style, Unbounded(request.Box));
-        using var font = new SKFont(face, style.Size) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
+        using var font = Font(face, style.Size);
         var runs = request.Rich ? RichText.Parse(request.Text, style.Size) : [new TextRun(request.Text)];
         var words = runs
             .SelectMany(run => Pieces().Matches(run.Text).Select(piece => run with { Text = piece.Value }))
@@ -39,6 +39,9 @@ internal static partial class TextLayout
         scale = MathF.Min(scale, MathF.Min(box.X / lines.Max(Width), box.Y / Height(lines, style)));
         return Place(lines, request, scale);
     }
+
+    public static SKFont Font(SKTypeface face, float size) =>
+        new(face, size) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
 
     public static Vector2 Unbounded(Vector2 box) => new(box.X > 0 ? box.X : 1e9f, box.Y > 0 ? box.Y : 1e9f);
 

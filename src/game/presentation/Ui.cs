@@ -74,16 +74,20 @@ public static class Ui
     /// A window over a veil: "GrayBG", and "Container" with the panel, the content (placed from the panel's centre), the title
     /// "Ribbon" across the upper edge and, if it can be closed, the button "Close". The ribbon hides the panel's top 45 units.
     /// </summary>
-    public static Node Window(string title, Vector2 size, Action? onClose, params Node[] content)
+    public static Node Window(string title, Vector2 size, Action? onClose, params Node[] content) =>
+        Window(Ribbon(title, Math.Clamp(size.X - 150, 340, 560)), size, onClose, content).Named(title);
+
+    /// <summary>The same, with a heading of the caller's in place of the ribbon.</summary>
+    public static Node Window(Node heading, Vector2 size, Action? onClose, params Node[] content)
     {
         var container = new Node("Container") { Size = size, Children = [new Image("ui/panel") { Size = size }, .. content] };
-        container.Add(Ribbon(title, Math.Clamp(size.X - 150, 340, 560)).At(0, (size.Y / 2) - 12));
+        container.Add(heading.At(0, (size.Y / 2) - 12));
         if (onClose is not null)
         {
             container.Add(new Button("ui/close") { Name = "Close", Position = (size / 2) - new Vector2(20), OnClick = onClose });
         }
 
-        return new Node(title) { Children = [Dim(), container] };
+        return new Node { Children = [Dim(), container] };
     }
 
     /// <summary>A soft round light.</summary>

@@ -26,11 +26,10 @@ public static class CoinGrants
         while (waiting.Count > 0)
         {
             yield return Wait.Until(CanShowConfirmation);
-            ShowConfirmation(waiting.Dequeue());
+            var (sku, coins) = waiting.Dequeue();
+            CoinAddInfoPop.CreateAndShow(sku, coins);
         }
     }
 
-    private static bool CanShowConfirmation() => RamData.popParent is { ActiveInTree: true };
-
-    private static void ShowConfirmation(CoinGrant grant) => NotificationCenter.Post(Notifications.OnCoinChangedNotifictation);
+    private static bool CanShowConfirmation() => RamData.popParent is { ActiveInTree: true } && !CoinAddInfoPop.active;
 }

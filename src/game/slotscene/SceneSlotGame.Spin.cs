@@ -91,7 +91,17 @@ public sealed partial class SceneSlotGame
         ButtonEnable(true);
     }
 
-    private void OfferCoins() => SendPlayEvent("NoCoin");
+    private void OfferCoins()
+    {
+        if (ShopPop.active)
+            return;
+
+        if (DynamicConfig.instance.shopDiscountRatio > 1)
+            ShopPop.CreateAndShow(RamData.popParent!);
+        else
+            PromotionPop.CreateAndShow(RamData.popParent!);
+        SendPlayEvent("NoCoin");
+    }
 
     private void SettleTier()
     {

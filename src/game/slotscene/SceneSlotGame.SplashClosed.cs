@@ -41,10 +41,8 @@ public sealed partial class SceneSlotGame
         }
 
         if ((endsPlainBigWin || (endsFeature && Theme.AsksForRatingAfterFeatures)) && Util.IsRatePopTime())
-            AskForRating();
+            RateUsPop.CreateAndShow(RamData.popParent!);
     }
-
-    private void AskForRating() => Log.Info($"A rating is due on {Theme.Key}.");
 
     private void AfterWinWindow()
     {

@@ -36,6 +36,7 @@ public sealed partial class SceneLobby
                 IconButton("INBOX", "lobby/inbox", OnInboxBtnClicked).At(125, 0),
             ],
         };
+        m_fbLoginedContainer.Get<Node>("INBOX").Add(UIInboxMessageCount.Create(40, 30));
     }
 
     public static Node Create() => new SceneLobby().Template();

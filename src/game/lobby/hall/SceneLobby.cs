@@ -58,6 +58,7 @@ public sealed partial class SceneLobby : Component, IUpdatable
     public void OnFriendsBtnClicked()
     {
         AudioManager.instance.PlayBtnSound();
+        if (FBHandler.instance.IsLoggedIn) FriendsPop.CreateAndShow(Node);
     }
 
     public static void OnInviteBtnClicked()
@@ -68,6 +69,7 @@ public sealed partial class SceneLobby : Component, IUpdatable
     public void OnInboxBtnClicked()
     {
         AudioManager.instance.PlayBtnSound();
+        InBoxPop.CreateAndShow(Node);
     }
 
     protected override void Created() => Singleton<SceneLobby>.Set(this);
@@ -96,9 +98,7 @@ public sealed partial class SceneLobby : Component, IUpdatable
         SceneLoading.GoToMachine(themeKey);
     }
 
-    private void OpenShop()
-    {
-    }
+    private void OpenShop() => ShopPop.CreateAndShow(Node);
 
     private void ShowSocialButtons()
     {

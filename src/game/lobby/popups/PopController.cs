@@ -14,7 +14,7 @@ public sealed class PopController : Component, IUpdatable
     private static readonly StageLocal<List<PopController>> m_popStack = new(() => []);
     private static readonly StageLocal<long> BackTakenInFrame = new(() => -1);
 
-    /// <summary>Covers the container while it closes, so that the second half of a double click reaches nothing.</summary>
+    /// <summary>Covers the container while it opens and closes, so that the second half of a double click reaches nothing.</summary>
     private readonly Node _shield = new("Shield") { BlocksPointer = true };
 
     private Node m_containerRectTransform = null!;
@@ -59,7 +59,7 @@ public sealed class PopController : Component, IUpdatable
         Node.SortingOrder = m_sortingOrder;
         Node.BringToFront();
         if (_shield.Parent is null) FindParts();
-        _shield.Active = false;
+        RaiseShield();
         Node.Active = true;
 
         m_containerRectTransform.Scale = Vector2.Zero;
@@ -69,6 +69,7 @@ public sealed class PopController : Component, IUpdatable
         Tween.After(Node, Seconds, () =>
         {
             m_canHide = true;
+            _shield.Active = false;
             showDoneAction?.Invoke();
         });
     }
@@ -79,9 +80,7 @@ public sealed class PopController : Component, IUpdatable
         m_canHide = false;
         m_popStack.Value.Remove(this);
 
-        _shield.Active = true;
-        _shield.Size = m_containerRectTransform.Size;
-        _shield.BringToFront();
+        RaiseShield();
         m_containerRectTransform.ScaleTo(0, fast ? Seconds / 2 : Seconds).Ease(fast ? Ease.Linear : Ease.InBack);
         Fade(m_grayBG, 0);
         Fade(m_fullBG, 0);
@@ -112,6 +111,13 @@ public sealed class PopController : Component, IUpdatable
     {
         veil?.BlocksPointer = alpha > 0;
         veil?.FadeTo(alpha, Seconds);
+    }
+
+    private void RaiseShield()
+    {
+        _shield.Active = true;
+        _shield.Size = m_containerRectTransform.Size;
+        _shield.BringToFront();
     }
 
     private void FindParts()

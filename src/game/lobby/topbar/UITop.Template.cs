@@ -47,7 +47,7 @@ public sealed partial class UITop
             ShopButton(),
             m_levelBar.At(305, RowY),
             new Button("vip/0", 500, RowY) { Name = "Vip", Width = 58, OnClick = OnVipInfoBtnClicked, Components = [new UIVipIcon()] },
-            new Button("top/menu", 594, RowY) { Name = "Menu", OnClick = OnMenuBtnClicked },
+            new Button("top/menu", 594, RowY) { Name = "Menu", OnClick = OnMenuBtnClicked, Children = [UIInboxMessageCount.Create(-26, -12)] },
         ],
     };
 

@@ -41,17 +41,21 @@ public sealed partial class UITop : Component, IUpdatable
 
     public void OnMenuBtnClicked()
     {
+        if (MenuPop.active) return;
         AudioManager.instance.PlayBtnSound();
+        MenuPop.CreateAndShow(PopParent);
     }
 
     public void OnShopBtnClicked()
     {
         AudioManager.instance.PlayBtnSound();
+        ShopPop.CreateAndShow(PopParent);
     }
 
     public void OnVipInfoBtnClicked()
     {
         AudioManager.instance.PlayBtnSound();
+        VipInfoPop.CreateAndShow(PopParent);
     }
 
     public void OnButtonLobby() => SceneLoading.Leave(() =>
