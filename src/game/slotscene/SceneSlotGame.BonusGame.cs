@@ -28,7 +28,7 @@ public sealed partial class SceneSlotGame
         m_slotsGame.SplashCount[SplashType.BonusGameEnd] = 1;
         m_slotsGame.InSplashShow = false;
         m_slotsGame.StartPopUpWalk();
-        OnSpinEnd();
+        m_slotsGame.SpinEndCallback?.Invoke();
     }
 
     private IEnumerator<Wait> delayShowBonusGameBegin()

@@ -41,6 +41,7 @@ public partial class FarmArt : MachineArt
         new("prop/cloud", 240, 110, c => c.Cloud(0, 8, 230)) { Scale = 1.5f },
         Prop("butterfly", "butterfly", 44),
         Prop("bee", "honeybee", 40),
+        new("sticky", 204, 170, c => c.Rim(Round(Box(152, 118), 14), 6, Palette.Neon(0x6CF02C))),
     ];
 
     protected override Palette ReelColours(bool free) => free

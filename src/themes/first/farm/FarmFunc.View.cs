@@ -39,7 +39,7 @@ public sealed partial class FarmFunc
     {
         var symbolObject = base.CreateSymbol(symbol);
         if (symbol.IsWild())
-            symbolObject.Add(new Image(HeldRing) { Active = false, Motion = Locking });
+            AddRing(symbolObject).Active = false;
         return symbolObject;
     }
 
@@ -55,6 +55,14 @@ public sealed partial class FarmFunc
             ShowHeld(held, false);
     }
 
+    /// <summary>The mark of a held wild lies on its plate, behind the farmer and his word.</summary>
+    private static Image AddRing(Node wild)
+    {
+        var ring = wild.Add(new Image(HeldRing) { Motion = Locking });
+        ring.SiblingIndex = 1;
+        return ring;
+    }
+
     private static void ShowHeld(StickySymbol held, bool isHeld)
     {
         var rig = held.m_goSymbol?.GetComponent<SpineEffect>();
@@ -68,7 +76,7 @@ public sealed partial class FarmFunc
     private Rig Held(string wild)
     {
         var picture = Picture(wild);
-        picture.Add(new Image(HeldRing));
+        AddRing(picture);
         return picture;
     }
 }

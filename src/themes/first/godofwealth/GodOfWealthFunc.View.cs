@@ -12,6 +12,7 @@ public sealed partial class GodOfWealthFunc
 
     private static readonly RigAnimation Clapping = new(SpineEffect.GODOFWEALTHCLAP_NAME, BurstAt)
     {
+        [""] = new Motion(BurstAt).Scale(1, 1.16f, 1.06f, 1.16f, 1.06f, 1.2f, 1),
         ["plate"] = new Motion(BurstAt).Glow(0, 0.2f, 0.1f, 0.5f, 0),
         ["figure"] = new Motion(BurstAt).Scale(1, 1.12f, 1.08f, 1.16f, 1).Rotation(0, 4, -4, 4, 0),
         ["hand-left"] = Clap(Reach),
@@ -64,6 +65,6 @@ public sealed partial class GodOfWealthFunc
     protected override IReadOnlyList<RigAnimation> SymbolAnimations(Symbol symbol) =>
         symbol.IsWild() ? [.. base.SymbolAnimations(symbol), Clapping] : base.SymbolAnimations(symbol);
 
-    /// <summary>Three claps, with the hands raised over the word.</summary>
-    private static Motion Clap(float inwards) => new Motion(BurstAt).X(0, inwards, 0, inwards, 0, inwards, 0).Y(0, 14, 14, 14, 14, 14, 0);
+    /// <summary>Three claps.</summary>
+    private static Motion Clap(float inwards) => new Motion(BurstAt).X(0, inwards, 0, inwards, 0, inwards, 0);
 }
