@@ -122,7 +122,7 @@ public sealed partial class WheelOfFun
             Children =
             [
                 veil,
-                Ui.Rays(1000, Color.Hex("B45CFF")).At(0, -22),
+                Ui.Rays(900, Color.Hex("B45CFF")).At(0, -22),
                 new Node("Title", -478, 0)
                 {
                     Motion = Motion.Once(0.6f).Track(Channel.X, Ease.OutCubic, -520, 0),

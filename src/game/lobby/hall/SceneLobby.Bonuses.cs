@@ -3,6 +3,9 @@ namespace Brindlow;
 // The hourly and daily bonuses. The count-down follows the device's clock, but only the server's time can grant.
 public sealed partial class SceneLobby
 {
+    /// <summary>The cards make way for the wheel: behind its veil they would only cost drawing time.</summary>
+    private const float RowFadeSeconds = 0.3f;
+
     private static readonly TimeSpan HourBonusInterval = TimeSpan.FromSeconds(Config.HOURBONUS_SECOND_INTERVAL);
 
     private DateTime m_lastHourBonusLocalTime;
@@ -46,6 +49,7 @@ public sealed partial class SceneLobby
         if (WheelIsNext)
         {
             WheelOfFun.Create(Node.Get<Node>(WheelOfFun.CanvasName)).SetTimeDiff(now - Clock.Now);
+            _row.FadeTo(0, RowFadeSeconds);
             AudioManager.instance.PlayWheelMusic();
             AudioManager.instance.PlayWheelEnter();
             return;
@@ -58,7 +62,11 @@ public sealed partial class SceneLobby
         ShowHourBonusTaken(CoinFlyCount.middle);
     }
 
-    public void OnCollectWheelOfFunNotifictation() => ShowHourBonusTaken(CoinFlyCount.many);
+    public void OnCollectWheelOfFunNotifictation()
+    {
+        _row.FadeTo(1, RowFadeSeconds);
+        ShowHourBonusTaken(CoinFlyCount.many);
+    }
 
     public void DailyBonusFetchNetTimeCallback()
     {
