@@ -128,7 +128,8 @@ public sealed partial class SceneSlotGame
         CheckMaxBetBtnStatus();
     }
 
-    private void SetBetButtons(bool on) => btnPayTable.Interactable = btnAddBet.Interactable = btnSubBet.Interactable = btnMaxBet.Interactable = on;
+    private void SetBetButtons(bool on) =>
+        btnPayTable.Interactable = btnAddBet.Interactable = btnSubBet.Interactable = btnMaxBet.Interactable = on;
 
     /// <summary>Whoever enabled the bar meanwhile, it stays off until the last pending pop-up has closed and enables it.</summary>
     private void HoldBarForPendingPopUps()

@@ -107,7 +107,8 @@ public sealed partial class SceneSlotGame
     {
         var machine = m_slotsGame;
         var stage = 0;
-        if (Singleton<PlayOverrides>.OrNull?.FixedTier is not { } tier && !Config.hasSpecialHighRateTime(Result.InFreeSpin(), out tier, out stage))
+        if (Singleton<PlayOverrides>.OrNull?.FixedTier is not { } tier
+            && !Config.hasSpecialHighRateTime(Result.InFreeSpin(), out tier, out stage))
         {
             ChoiceCommonFunc.selectChoice();
             SpendTierSpin(machine.m_enumReturnRateType);

@@ -96,7 +96,8 @@ public sealed class BookingTests
         Assert.Equal($"${3.1 * player.Bet:N0}", player.UntilWindow(SplashType.BonusGameEnd).View.Coins!.Text);
 
         player.Press(SplashType.BonusGameEnd);
-        Assert.Equal((2.1, 0, $"{2 * player.Bet:N0}"), (player.Gain, player.Record.fPharaohMiniValue, player.Theme.Meters[0].Plate!.Amount.Text));
+        Assert.Equal((2.1, 0), (player.Gain, player.Record.fPharaohMiniValue));
+        Assert.Equal($"{2 * player.Bet:N0}", player.Theme.Meters[0].Plate!.Amount.Text);
         Assert.Equal([3.1], player.Prizes);
     }
 

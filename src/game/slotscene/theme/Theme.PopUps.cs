@@ -83,7 +83,7 @@ public abstract partial class Theme
         return BonusWindowDelay;
     }
 
-    /// <summary>When the bonus-begin window has closed and the bottom bar is hidden. It must end in <see cref="SceneSlotGame.PayBonusGame"/>.</summary>
+    /// <summary>When the bonus-begin window has closed and the bar is hidden: it must end in <see cref="SceneSlotGame.PayBonusGame"/>.</summary>
     public virtual void StartBonusGame() => Scene.PayBonusGame(enumJackpotTYPE.enumJackpotType_NULL, 0);
 
     /// <summary>When the window of a jackpot or a bonus prize opens.</summary>

@@ -1,6 +1,6 @@
 namespace Brindlow;
 
-/// <summary>The panel that a hold on the spin button opens, with a button for each count of automatic spins. It stands on its position.</summary>
+/// <summary>The panel that a hold on the spin button opens, with a button for each count of automatic spins.</summary>
 public sealed class AutoSpinChooser : Node
 {
     private const int Columns = 2;

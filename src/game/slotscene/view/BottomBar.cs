@@ -12,7 +12,8 @@ public sealed class BottomBar : Node
     private static readonly Motion PopIn = Motion.Once(0.25f).Track(Channel.Scale, Ease.OutBack, 0.5f, 1);
 
     /// <summary>By <see cref="enumButtonType"/>.</summary>
-    private readonly Sprite?[] spinLooks = [Sprite.Named("bar/spin"), Sprite.Named("bar/stop"), Sprite.Named("bar/auto"), Sprite.Named("bar/free")];
+    private readonly Sprite?[] spinLooks =
+        [Sprite.Named("bar/spin"), Sprite.Named("bar/stop"), Sprite.Named("bar/auto"), Sprite.Named("bar/free")];
     private readonly Image m_imageBtnMaxBetLamp0 = new("bar/lamp-off", MaxBetX, 30);
     private readonly Sprite? m_spriteMaxBetLamp1 = Sprite.Named("bar/lamp-on");
     private readonly Node winLight;
@@ -25,7 +26,11 @@ public sealed class BottomBar : Node
         winLight = new Node("WinLight", WinX, 10)
         {
             Active = false,
-            Children = [new Image("fx/glow") { Size = new(420, 110), Color = Color.Hex("FFAA28B4"), Additive = true }, Ui.Glints(new(300, 56), 14)],
+            Children =
+            [
+                new Image("fx/glow") { Size = new(420, 110), Color = Color.Hex("FFAA28B4"), Additive = true },
+                Ui.Glints(new(300, 56), 14),
+            ],
         };
         m_goBottomUILeftNormal = new Node("Normal")
         {

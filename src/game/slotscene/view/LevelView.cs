@@ -1,6 +1,6 @@
 namespace Brindlow;
 
-/// <summary>Everything of a machine between the bars: its backdrop in two lights, the reel backgrounds, the board, frame, logo and meters.</summary>
+/// <summary>Everything of a machine between the bars: its backdrop in two lights, board, frame, logo and meters.</summary>
 public sealed class LevelView : Node
 {
     /// <summary>How far a frame's picture reaches beyond the board, and how much of that is its visible rim.</summary>
@@ -145,8 +145,9 @@ public sealed class LevelView : Node
         public void LayReels(SlotsGame machine, Sprite? column)
         {
             reels.DestroyChildren();
+            var size = new Vector2(machine.m_fSymbolWidth, machine.m_fReelHeight);
             for (var reel = 0; reel < machine.Reels.Count; reel++)
-                reels.Add(new Image(column) { Position = machine.getReelBGPosByReelID(reel), Size = new(machine.m_fSymbolWidth, machine.m_fReelHeight) });
+                reels.Add(new Image(column) { Position = machine.getReelBGPosByReelID(reel), Size = size });
         }
     }
 }

@@ -42,8 +42,14 @@ public static class Scenery
     }
 
     /// <summary>A light that breathes.</summary>
-    public static Image Glow(float x, float y, float width, Color color, float seconds = 3) =>
-        new("fx/glow", x, y) { Width = width, Color = color, Additive = true, Motion = new Motion(seconds).Alpha(0.55f, 1, 0.55f), MotionOffset = MathF.Abs(x + y) };
+    public static Image Glow(float x, float y, float width, Color color, float seconds = 3) => new("fx/glow", x, y)
+    {
+        Width = width,
+        Color = color,
+        Additive = true,
+        Motion = new Motion(seconds).Alpha(0.55f, 1, 0.55f),
+        MotionOffset = MathF.Abs(x + y),
+    };
 
     /// <summary>Specks of light that wander and twinkle: pollen, fireflies, dust, embers.</summary>
     public static Node Motes(params Color[] colors) => InMargins(() => new Particles("fx/glow", "fx/glow", "fx/spark")

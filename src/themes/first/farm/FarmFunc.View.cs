@@ -31,8 +31,10 @@ public sealed partial class FarmFunc
     [
         DescribeWilds()!,
         DescribeFreeSpins("In free spins, <b>2</b> scatters win <b>3</b> more.")!,
-        new("STICKY WILDS", "In free spins every wild that lands is <b>held</b> to the end. A reel that holds wilds gets no new ones.", Held("Wild")),
-        new("MULTIPLIERS", "Held multipliers work together: a line through a <b>2X</b> and a <b>3X</b> pays <b>6</b> times.", Held("Wild2X"), Held("Wild3X")),
+        new("STICKY WILDS", "In free spins every wild that lands is <b>held</b> to the end. A reel that holds wilds gets no new ones.",
+            Held("Wild")),
+        new("MULTIPLIERS", "Held multipliers work together: a line through a <b>2X</b> and a <b>3X</b> pays <b>6</b> times.",
+            Held("Wild2X"), Held("Wild3X")),
     ];
 
     public override Node CreateSymbol(Symbol symbol)
@@ -46,7 +48,8 @@ public sealed partial class FarmFunc
     public override void OnSymbolHeld(SlotsReel reel, StickySymbol held)
     {
         ShowHeld(held, true);
-        EffectObj.CreateAndShow(Game.CellPosition(reel.ID, held.m_nReelPos), enumEffectType.EnumEffectType_ChangeWildPre)?.delayRemoveEffect(1.5f);
+        EffectObj.CreateAndShow(Game.CellPosition(reel.ID, held.m_nReelPos), enumEffectType.EnumEffectType_ChangeWildPre)
+            ?.delayRemoveEffect(1.5f);
     }
 
     public override void OnHeldSymbolsReleasing()

@@ -42,7 +42,8 @@ public sealed partial class GodOfWealthFunc
     public override IEnumerable<PayTableFeature> DescribeFeatures() =>
     [
         DescribeWilds()!,
-        new("CLAPPING WILDS", "Two wilds in one row <b>clap</b>, and every symbol between them turns <b>wild</b>.", Picture("Wild"), Picture("Koi"), Picture("Wild")),
+        new("CLAPPING WILDS", "Two wilds in one row <b>clap</b>, and every symbol between them turns <b>wild</b>.",
+            Picture("Wild"), Picture("Koi"), Picture("Wild")),
         DescribeFreeSpins("In free spins, <b>2</b> scatters win <b>3</b> more.")!,
         new("WILD REEL", "In free spins the <b>last reel</b> is all wild, so any other wild claps its row full to the right.", Picture("Wild")),
     ];
