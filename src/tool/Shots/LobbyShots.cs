@@ -1,5 +1,3 @@
-using Marrowick.Sandbox;
-
 namespace Marrowick.Tool;
 
 /// <summary>A new player's first minute, then the whole row of cards as a veteran sees it, and the top bar's banners.</summary>
@@ -47,8 +45,7 @@ public sealed class LobbyShots : ShotScript
             record.dailyBonusList = [TimeText.WriteDay(Clock.Now)];
         });
         game.Click("CONNECT");
-        game.RunUntil(() => Dialog.Top is { TakesAnswer: true });
-        game.Click(Dialog.Top!.Accept);
+        game.Answer(accept: true);
         for (var page = 1; ; page++)
         {
             camera.Take(game, $"cards-{page}", after: 3);

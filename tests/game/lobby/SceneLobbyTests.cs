@@ -83,8 +83,7 @@ public sealed class SceneLobbyTests : IDisposable
     {
         using var game = LobbyGames.Quiet();
         game.Click("CONNECT");
-        game.RunUntil(() => Dialog.Top is { TakesAnswer: true });
-        game.Click(Dialog.Top!.Accept);
+        game.Answer(accept: true);
         game.Run(2);
         Assert.Null(game.Find("CONNECT"));
         Assert.NotNull(game.Find("Social/FRIENDS"));
