@@ -22,13 +22,18 @@ public sealed partial class Painter
     {
         var paint = Brush(Color.White);
         (paint.Color, paint.IsAntialias) = (_state.Color.ToSkia(), radius > 0);
-        _canvas.DrawRoundRect(Centred(size), radius, radius, paint);
+        for (var pieces = Uncovered(Centred(size)); pieces.Next();)
+        {
+            _canvas.DrawRoundRect(Centred(size), radius, radius, paint);
+            Count(Centred(size));
+        }
+
         paint.IsAntialias = false;
     }
 
     internal void DrawImage(Sprite sprite, Vector2 size, Vector2 pivot, float fill, FillFrom from)
     {
-        var target = SKRect.Create(-pivot.X * size.X, (pivot.Y - 1) * size.Y, size.X, size.Y);
+        var target = Around(pivot, size);
         if (_canvas.QuickReject(target) || _textures[sprite] is not { } texture) return;
         if (fill < 1)
         {
@@ -36,7 +41,7 @@ public sealed partial class Painter
             FillClip.Apply(_canvas, target, fill, from);
         }
 
-        DrawLit(texture, target, size == sprite.Size ? default : sprite.Border, sprite.Size);
+        for (var pieces = Uncovered(target); pieces.Next();) DrawLit(texture, target, size == sprite.Size ? default : sprite.Border, sprite.Size);
         if (fill < 1) _canvas.Restore();
     }
 
@@ -57,7 +62,7 @@ public sealed partial class Painter
             foreach (var character in text)
             {
                 var (source, target) = digits.Cell(character, row, ref x, scale);
-                _canvas.DrawImage(texture.Image, source, target, Plain, paint);
+                Blit(texture, source, target, Plain, paint);
             }
         }
     }
@@ -74,12 +79,28 @@ public sealed partial class Painter
     {
         if (_textures[sprite] is not { } texture) return;
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) with { Translation = position };
-        Place(turn * _state.Matrix);
-        var target = Centred(sprite.Size * (width / sprite.Size.X));
-        _canvas.DrawImage(texture.Image, target, Sampling(texture, target), Brush(color * _state.Color));
+        var (emitter, target) = (_state.Matrix, Centred(sprite.Size * (width / sprite.Size.X)));
+        Place(_state.Matrix = turn * emitter);
+        for (var pieces = Uncovered(target); pieces.Next();) Stamp(texture, target, Brush(color * _state.Color));
+        _state.Matrix = emitter;
     }
 
     private static SKRect Centred(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+
+    private static SKRect Around(Vector2 pivot, Vector2 size) => SKRect.Create(-pivot.X * size.X, (pivot.Y - 1) * size.Y, size.X, size.Y);
+
+    private static SKRect Share(SKRect whole, SKRect share) =>
+        SKRect.Create(whole.Left + (share.Left * whole.Width), whole.Top + (share.Top * whole.Height), share.Width * whole.Width, share.Height * whole.Height);
+
+    /// <summary>The corners keep their shape: they shrink together if the box is too small for them, and follow a side with no border.</summary>
+    private static Vector2 DrawnBorder(SKRect target, Vector2 border, Vector2 ownSize)
+    {
+        var shrink = MathF.Min(
+            border.X > 0 ? target.Width / (2 * border.X) : float.MaxValue,
+            border.Y > 0 ? target.Height / (2 * border.Y) : float.MaxValue);
+        var follow = border.Y == 0 ? target.Height / ownSize.Y : border.X == 0 ? MathF.Min(1, target.Width / ownSize.X) : 1;
+        return border * MathF.Min(shrink, follow);
+    }
 
     /// <summary>The picture, then its glow, then the band of light that sweeps it.</summary>
     private void DrawLit(Texture texture, SKRect target, Vector2 border, Vector2 ownSize)
@@ -98,20 +119,30 @@ public sealed partial class Painter
         paint.Shader = null;
     }
 
+    private void Stamp(Texture texture, SKRect target, SKPaint paint)
+    {
+        var sampling = Sampling(texture, target);
+        foreach (var patch in texture.Silhouette.Patches)
+        {
+            Blit(texture, Share(SKRect.Create(texture.Size.X, texture.Size.Y), patch), Share(target, patch), sampling, paint);
+        }
+    }
+
+    private void Blit(Texture texture, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint paint)
+    {
+        _canvas.DrawImage(texture.Image, source, target, sampling, paint);
+        Count(target);
+    }
+
     private void Stamp(Texture texture, SKRect target, Vector2 border, Vector2 ownSize, SKPaint paint)
     {
         if (border == default)
         {
-            _canvas.DrawImage(texture.Image, target, Sampling(texture, target), paint);
+            Stamp(texture, target, paint);
             return;
         }
 
-        // The corners keep their shape: they shrink together if the box is too small for them, and follow a side with no border.
-        var shrink = MathF.Min(
-            border.X > 0 ? target.Width / (2 * border.X) : float.MaxValue,
-            border.Y > 0 ? target.Height / (2 * border.Y) : float.MaxValue);
-        var follow = border.Y == 0 ? target.Height / ownSize.Y : border.X == 0 ? MathF.Min(1, target.Width / ownSize.X) : 1;
-        var (inTexture, onStage) = (border * texture.Size / ownSize, border * MathF.Min(shrink, follow));
+        var (inTexture, onStage) = (border * texture.Size / ownSize, DrawnBorder(target, border, ownSize));
         ReadOnlySpan<float> u = [0, inTexture.X, texture.Size.X - inTexture.X, texture.Size.X];
         ReadOnlySpan<float> v = [0, inTexture.Y, texture.Size.Y - inTexture.Y, texture.Size.Y];
         ReadOnlySpan<float> x = [target.Left, target.Left + onStage.X, target.Right - onStage.X, target.Right];
@@ -121,7 +152,7 @@ public sealed partial class Painter
             var (row, column) = Math.DivRem(slice, 3);
             if (x[column] >= x[column + 1] || y[row] >= y[row + 1]) continue;
             var source = new SKRect(u[column], v[row], MathF.Max(u[column + 1], u[column] + 0.01f), MathF.Max(v[row + 1], v[row] + 0.01f));
-            _canvas.DrawImage(texture.Image, source, new SKRect(x[column], y[row], x[column + 1], y[row + 1]), Plain, paint);
+            Blit(texture, source, new SKRect(x[column], y[row], x[column + 1], y[row + 1]), Plain, paint);
         }
     }
 

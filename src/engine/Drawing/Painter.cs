@@ -22,7 +22,12 @@ public sealed partial class Painter : IDisposable
     public static byte[] Snapshot(Stage stage, int width = 1920, int height = 1080)
     {
         using var painter = new Painter();
-        using var bitmap = painter.Render(stage, new Viewport(width, height));
+        return painter.Snapshot(stage, new Viewport(width, height));
+    }
+
+    public byte[] Snapshot(Stage stage, Viewport viewport)
+    {
+        using var bitmap = Render(stage, viewport);
         using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         return png.ToArray();
@@ -56,12 +61,15 @@ public sealed partial class Painter : IDisposable
         _letterings.BeginPicture(viewport.PixelsPerUnit);
         _list.Collect(stage, viewport.ToPixels);
 
+        _screen = new SKRectI(0, 0, viewport.Width, viewport.Height);
+        FindCovers();
+
         canvas.Clear(SKColors.Black);
         canvas.Save();
         var clip = -1;
-        foreach (var (_, _, index) in _list.Sorted)
+        for (_place = 0; _place < _list.Sorted.Count; _place++)
         {
-            (var node, _state) = _list.Items[index];
+            (var node, _state) = _list.Items[_list.Sorted[_place].Index];
             if (_state.Clip != clip)
             {
                 canvas.Restore();

@@ -1,13 +1,16 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Marrowick.Engine;
 
 /// <summary>Pixels ready to be drawn.</summary>
-internal sealed class Texture(SKImage image) : IDisposable
+internal sealed class Texture(SKImage image, Silhouette silhouette) : IDisposable
 {
     private SKShader? _shader;
 
     public SKImage Image { get; } = image;
+
+    public Silhouette Silhouette { get; } = silhouette;
 
     public Vector2 Size { get; } = new(image.Width, image.Height);
 
@@ -27,7 +30,7 @@ internal sealed class TextureStore(GRContext? context)
 {
     private readonly Dictionary<Sprite, Texture?> _textures = [];
 
-    public Texture? this[Sprite sprite] => _textures.TryGetValue(sprite, out var texture) ? texture : Adopt(sprite, sprite.Decode());
+    public Texture? this[Sprite sprite] => _textures.TryGetValue(sprite, out var texture) ? texture : Adopt(Decode(sprite));
 
     /// <summary>Has exactly these sprites ready, decoding the new ones on all cores.</summary>
     public void KeepOnly(HashSet<Sprite> wanted)
@@ -41,22 +44,26 @@ internal sealed class TextureStore(GRContext? context)
 
         // Unordered and unbuffered, so that few decoded pictures wait in memory for their upload.
         var missing = wanted.Where(sprite => !_textures.ContainsKey(sprite)).OrderByDescending(sprite => sprite.Size.X * sprite.Size.Y).ToList();
-        var decoded = System.Collections.Concurrent.Partitioner.Create(missing, loadBalance: true).AsParallel()
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(sprite => (Sprite: sprite, Image: sprite.Decode()));
-        foreach (var (sprite, image) in decoded) Adopt(sprite, image);
+        var decoded = Partitioner.Create(missing, loadBalance: true).AsParallel()
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Decode);
+        foreach (var picture in decoded) Adopt(picture);
     }
 
     /// <summary>Takes the image over.</summary>
-    public Texture Upload(SKImage image)
+    public Texture Upload(SKImage image, Silhouette silhouette)
     {
-        if (context is null || image.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } uploaded) return new(image);
+        if (context is null || image.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } uploaded) return new(image, silhouette);
         image.Dispose();
-        return new(uploaded);
+        return new(uploaded, silhouette);
     }
 
-    private Texture? Adopt(Sprite sprite, SKImage? image)
+    private static (Sprite Sprite, SKImage? Image, Silhouette Silhouette) Decode(Sprite sprite) =>
+        sprite.Decode() is { } image ? (sprite, image, Silhouette.Of(image)) : (sprite, null, Silhouette.Unknown);
+
+    private Texture? Adopt((Sprite, SKImage?, Silhouette) decoded)
     {
+        var (sprite, image, silhouette) = decoded;
         if (image is null) Log.Error($"The picture '{sprite.Name}' cannot be decoded.");
-        return _textures[sprite] = image is null ? null : Upload(image);
+        return _textures[sprite] = image is null ? null : Upload(image, silhouette);
     }
 }

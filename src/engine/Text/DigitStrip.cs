@@ -32,7 +32,7 @@ internal sealed class DigitStrip(TextRequest request, Texture? texture, SKRect b
                 x += advances[i] + (2 * margin);
             }
         });
-        return new(request, textures.Upload(image), bounds, advances, margin);
+        return new(request, textures.Upload(image, Silhouette.Unknown), bounds, advances, margin);
     }
 
     public static TextRequest RequestFor(TextStyle style) => new("", style, default, default, false, false);

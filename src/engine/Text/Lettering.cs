@@ -31,7 +31,7 @@ internal class Lettering(TextRequest request, Texture? texture, SKRect bounds)
             foreach (var (word, shape) in words) LetterBrush.Face(canvas, shape, request.Style, word);
         });
         foreach (var (_, shape) in words) shape.Dispose();
-        return new(request, textures.Upload(image), bounds);
+        return new(request, textures.Upload(image, Silhouette.Unknown), bounds);
     }
 
     /// <summary>Paints an area, which it first widens to whole pixels.</summary>

@@ -57,12 +57,21 @@ public class Image(Sprite? sprite = null) : Visual("")
 
     internal override void Draw(Painter painter)
     {
-        if (Shown is not { } shown || FillAmount <= 0) return;
-        var (size, view) = (_size ?? shown.Size, Stage.Current.View);
-        if (CoversView) size *= MathF.Max(1, MathF.Max(view.X / size.X, view.Y / size.Y));
-        if (SpansView) size.X = MathF.Max(size.X, view.X + (2 * shown.Border.X));
-        painter.DrawImage(shown, size, Pivot, FillAmount, FillFrom);
+        if (Shown is { } shown && FillAmount > 0) painter.DrawImage(shown, DrawnSize(shown), Pivot, FillAmount, FillFrom);
+    }
+
+    internal override void Cover(Painter painter)
+    {
+        if (Shown is { } shown && FillAmount >= 1) painter.CoverWith(shown, DrawnSize(shown), Pivot);
     }
 
     protected override bool ContainsLocal(Vector2 point) => base.ContainsLocal(point + ((Pivot - new Vector2(0.5f)) * Size));
+
+    private Vector2 DrawnSize(Sprite shown)
+    {
+        var (size, view) = (_size ?? shown.Size, Stage.Current.View);
+        if (CoversView) size *= MathF.Max(1, MathF.Max(view.X / size.X, view.Y / size.Y));
+        if (SpansView) size.X = MathF.Max(size.X, view.X + (2 * shown.Border.X));
+        return size;
+    }
 }

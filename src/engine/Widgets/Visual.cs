@@ -10,4 +10,7 @@ public abstract class Visual(string name) : Node(name)
     internal virtual IEnumerable<Sprite?> Sprites => [];
 
     internal abstract void Draw(Painter painter);
+
+    /// <summary>Tells the painter what the node will hide, before anything is drawn.</summary>
+    internal virtual void Cover(Painter painter) { }
 }

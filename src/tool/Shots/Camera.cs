@@ -1,10 +1,13 @@
 namespace Marrowick.Tool;
 
+/// <summary>A picture's file, and how many times over drawing it filled the screen.</summary>
+public sealed record Shot(string File, double Overdraw);
+
 /// <summary>Takes named pictures of a game into a folder.</summary>
 public sealed class Camera(string folder, string prefix, Viewport viewport)
 {
-    /// <summary>The paths of the pictures taken so far.</summary>
-    public List<string> Taken { get; } = [];
+    /// <summary>The pictures taken so far.</summary>
+    public List<Shot> Taken { get; } = [];
 
     /// <summary>The errors that the pictured games logged.</summary>
     public SortedSet<string> Errors { get; } = [];
@@ -17,8 +20,9 @@ public sealed class Camera(string folder, string prefix, Viewport viewport)
     {
         game.Run(after);
         var path = Path.Combine(folder, $"{prefix}-{name}.png");
-        File.WriteAllBytes(path, Painter.Snapshot(game.Stage, viewport.Width, viewport.Height));
-        Taken.Add(path);
+        using var painter = new Painter();
+        File.WriteAllBytes(path, painter.Snapshot(game.Stage, viewport));
+        Taken.Add(new(path, Math.Round(painter.Overdraw, 1)));
         Errors.UnionWith(game.Errors);
     }
 }

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Marrowick.Tool;
 
-internal sealed record ShotsReport(string Key, IReadOnlyList<string> Files, IReadOnlyList<string> Faults);
+internal sealed record ShotsReport(string Key, IReadOnlyList<Shot> Shots, IReadOnlyList<string> Faults);
 
 internal sealed class ShotsVerb : Verb<ShotsReport>
 {
@@ -21,7 +21,7 @@ internal sealed class ShotsVerb : Verb<ShotsReport>
         Add(_script);
     }
 
-    protected override string[] Headings => ["Subject", "Pictures"];
+    protected override string[] Headings => ["Subject", "Pictures (overdraw)"];
 
     protected override IEnumerable<ShotsReport> Rows(ParseResult given)
     {
@@ -32,7 +32,7 @@ internal sealed class ShotsVerb : Verb<ShotsReport>
             .AsParallel().AsOrdered().Select(script => Shoot(script, new Camera(folder, script.Subject, viewport)));
     }
 
-    protected override string[] Cells(ShotsReport row) => [row.Key, string.Join(" ", row.Files.Select(Path.GetFileNameWithoutExtension))];
+    protected override string[] Cells(ShotsReport row) => [row.Key, string.Join(" ", row.Shots.Select(shot => $"{Path.GetFileNameWithoutExtension(shot.File)}({shot.Overdraw:0.0})"))];
 
     protected override IEnumerable<string> Faults(ShotsReport row) => row.Faults.Select(fault => $"{row.Key}: {fault}");
 
