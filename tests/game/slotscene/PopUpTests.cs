@@ -5,23 +5,26 @@ namespace Marrowick.Tests;
 
 public sealed class PopUpTests
 {
+    private const string FiveOfAKind = "T1 T1 T1 T1 T1";
+
+    // A win window that closes ahead of the feature is what would hand the spin button back.
     [Theory]
-    [InlineData(SplashType.FreeSpin, "AddBet")]
-    [InlineData(SplashType.Bonus, "AddBet")]
-    [InlineData(SplashType.Bonus, "Spin")]
-    [InlineData(SplashType.BonusGameEnd, "MaxBet")]
-    [InlineData(SplashType.BonusGameEnd, "Spin")]
-    public void NoTapBetweenATriggerAndItsWindowChangesTheBetOrSpins(SplashType feature, string name)
+    [InlineData(SplashType.FreeSpin, Scatters, "AddBet")]
+    [InlineData(SplashType.Bonus, SmallWin, "AddBet")]
+    [InlineData(SplashType.Bonus, FiveOfAKind, "Spin")]
+    [InlineData(SplashType.BonusGameEnd, SmallWin, "MaxBet")]
+    [InlineData(SplashType.BonusGameEnd, FiveOfAKind, "Spin")]
+    public void NoTapBetweenATriggerAndItsWindowChangesTheBetOrSpins(SplashType feature, string line, string name)
     {
         using var player = new Player(level: 10);
         var (bet, button) = (player.Bet, player.Scene.Bottom.Tree().Single(node => node.Name == name));
         player.Theme.WinsBonusGame = feature == SplashType.Bonus;
         player.Theme.WinsJackpot = feature == SplashType.BonusGameEnd;
-        player.Spin(feature == SplashType.FreeSpin ? Scatters : SmallWin);
+        player.Spin(line);
         player.Until(() =>
         {
             player.Tap(button);
-            return player.Scene.OpenWindow is not null || player.SpinsPlayed > 1;
+            return player.Scene.OpenWindow?.m_nSplashType == feature || player.SpinsPlayed > 1;
         });
         Assert.Equal((feature, bet, 1), (player.Scene.OpenWindow?.m_nSplashType, player.Bet, player.SpinsPlayed));
     }
@@ -46,7 +49,7 @@ public sealed class PopUpTests
         using var player = new Player(() => new FeatureTheme { Windowless = true });
         player.Tap(player.Scene.btnPayTable);
         player.Theme.WinsJackpot = true;
-        player.Spin(Scatters, BigWin, "T1 T1 T1 T1 T1", Scatters);
+        player.Spin(Scatters, BigWin, FiveOfAKind, Scatters);
         player.Until(() => player.SpinsPlayed > FreeSpins);
         player.UntilIdle();
         Assert.Equal((1 + 2 * FreeSpins, 2.1 + 10 + 9 - 1), (player.SpinsPlayed, player.Gain));
