@@ -15,10 +15,11 @@ public sealed partial class PopUpArt
         new Picture("shop/banner", 260, 116, c => Banner(c, "MORE COINS", "MORE FUN!", Palette.Gold)),
         new Picture("shop/banner-sale", 260, 116, c => Banner(c, "EXTRA COINS", "SALE!", Palette.Green)),
         new Picture("shop/sticker", 72, 72, Sticker),
+        new Picture("shop/vip", 52, 42, c => c.Crown(0, 1, 46, Palette.Gold, Palette.Red)),
         new Picture("shop/chest", 300, 260, c => Chest(c, crowned: true)),
         new Picture("shop/sack", 300, 260, Sack),
         new Picture("shop/video", 300, 260, Television),
-        new Picture("shop/hoard", 620, 150, Hoard),
+        new Picture("shop/heap", 290, 150, Heap),
         Pack(0, c => c.At(0, 10, () => Coins(c, 0), 2.3f)),
         Pack(1, c => c.At(0, 14, () => Coins(c, 1), 2.3f)),
         Pack(2, c => c.At(0, 20, () => Coins(c, 2), 2.05f)),
@@ -35,7 +36,8 @@ public sealed partial class PopUpArt
     ];
 
     /// <summary>A small picture of something that is painted 300 units wide.</summary>
-    private static Picture Pack(int size, Action<SKCanvas> paint) => new($"shop/pack-{size}", 132, 104, c => c.At(0, 0, () => paint(c), 0.44f));
+    private static Picture Pack(int size, Action<SKCanvas> paint) =>
+        new($"shop/pack-{size}", 132, 104, c => c.At(0, 0, () => paint(c), 0.44f));
 
     private static Picture Tag(string kind, string text, Palette cloth) => new($"offer/tag-{kind}", 320, 66, c =>
     {
@@ -160,12 +162,12 @@ public sealed partial class PopUpArt
         c.Coin(94, 98, 48);
     }
 
-    private static void Hoard(SKCanvas c) => c.BothSides(() =>
+    private static void Heap(SKCanvas c)
     {
-        c.CoinStack(160, 30, 48, 13);
-        c.CoinStack(204, 36, 48, 9);
-        Mound(c, 170, 62, 240, 44, 32);
-        c.Gem(214, 40, 16, Palette.Pink);
-        c.Gem(160, 46, 13, Palette.Blue, 6);
-    });
+        c.CoinStack(-10, 30, 48, 13);
+        c.CoinStack(34, 36, 48, 9);
+        Mound(c, 0, 62, 240, 44, 32);
+        c.Gem(44, 40, 16, Palette.Pink);
+        c.Gem(-10, 46, 13, Palette.Blue, 6);
+    }
 }

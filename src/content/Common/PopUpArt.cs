@@ -19,7 +19,7 @@ public sealed partial class PopUpArt : ArtRecipe
         Headline("offer", "SPECIAL OFFER", Palette.Pink.Darker(0.15f), c => c.Figure("party-popper", 0, -6, 92)),
         Headline("inbox", "INBOX", Palette.Blue.Darker(0.1f), c => c.Figure("wrapped-gift", 0, -4, 88, 12)),
         Headline("friends", "FRIENDS", Palette.Teal.Darker(0.2f), c => c.Figure("heart-with-ribbon", 0, -4, 88, 12)),
-        Headline("vip", "VIP CLUB", Palette.Onyx.Lighter(0.06f), c => c.At(0, 0, () => c.Crown(0, -4, 96, Palette.Gold, Palette.Red), degrees: 14)),
+        Headline("vip", "VIP CLUB", Palette.Onyx.Lighter(0.06f), TiltedCrown),
         Headline("rate", "HAVING FUN?", Palette.Red, c => c.Figure("star-struck", 0, -4, 84, 12)),
         .. ShopPictures(),
 
@@ -30,6 +30,7 @@ public sealed partial class PopUpArt : ArtRecipe
         new Picture("inbox/remove", 42, 42, Remove),
         Figure("inbox/heart", "heart-with-ribbon", 80),
         Figure("inbox/empty", "open-mailbox-with-lowered-flag", 180),
+        Row("friends/row", 816, 92, Violet),
         Figure("friends/empty", "love-letter", 170),
         new Picture("rate/star", 160, 160, BigStar),
 
@@ -49,15 +50,16 @@ public sealed partial class PopUpArt : ArtRecipe
         MenuIcon("rate", Palette.Purple, c => c.Figure("star", 0, -1, 36)),
     ];
 
-    private static Picture Figure(string name, string figure, float side) => new(name, side, side, c => c.Figure(figure, 0, 0, side * 0.9f));
+    private static Picture Figure(string name, string figure, float side) =>
+        new(name, side, side, c => c.Figure(figure, 0, 0, side * 0.9f));
 
     /// <summary>Big letters on a ribbon, under a spray of scrollwork, with a prop at either end.</summary>
-    private static Picture Headline(string name, string text, Palette cloth, Action<SKCanvas> prop) => new($"headline/{name}", 660, 150, c =>
+    private static Picture Headline(string name, string text, Palette cloth, Action<SKCanvas> end) => new($"headline/{name}", 660, 150, c =>
     {
-        c.Cast(Ornaments.Flourish(200).Scaled(1.5f, 0.85f).Moved(0, -44), Palette.Gold, 3);
-        c.Gem(0, -53, 13, Palette.Red);
+        c.Cast(Ornaments.Flourish(200).Scaled(1.4f, 0.72f).Moved(0, -41), Palette.Gold, 3);
+        c.Gem(0, -51, 13, Palette.Red);
         c.Ribbon(Box(0, 12, 648, 100), cloth);
-        c.BothSides(() => c.At(252, 0, () => prop(c)));
+        c.BothSides(() => c.At(252, 0, () => end(c)));
         c.Letters(text, 0, 0, 66, new(Faces.Comic, Palette.Gold) { Outline = cloth.Outline, Spacing = 0.02f }, 410);
         c.Sparkle(-150, -26, 14);
     });
@@ -90,8 +92,8 @@ public sealed partial class PopUpArt : ArtRecipe
         c.Fill(face, fill);
         c.Clipped(face, () =>
         {
-            for (var across = -height; across < height; across += 44)
-                c.BothSides(() => c.Stroke(Line(new(across - height, -height), new(across + height, height)), 1.2f, Ink.White.Alpha(0.08f)));
+            for (var x = -height; x < height; x += 44)
+                c.BothSides(() => c.Stroke(Line(new(x - height, -height), new(x + height, height)), 1.2f, Ink.White.Alpha(0.08f)));
             c.Glow(0, -height * 0.12f, width * 0.6f, fill.Light.Lighter(0.3f).Alpha(0.7f));
         });
         c.InnerGlow(face, 12, fill.Outline.Alpha(0.8f));
@@ -103,6 +105,8 @@ public sealed partial class PopUpArt : ArtRecipe
         c.Candy(Box(56, 56), 28, colour.Darker(0.15f), 2.5f);
         sign(c);
     });
+
+    private static void TiltedCrown(SKCanvas c) => c.At(0, 0, () => c.Crown(0, -4, 96, Palette.Gold, Palette.Red), degrees: 14);
 
     private static void Remove(SKCanvas c)
     {

@@ -25,7 +25,8 @@ public sealed partial class HeadlessGame
     /// <summary>Has the game fetch a configuration with a shop sale that never ends.</summary>
     public void StartSale(double ratio)
     {
-        var (usual, config) = (Singleton<IHttp>.Instance, $$"""{"shopDiscount": [{"from": "2000-1-1", "to": "2999-1-1", "ratio": {{ratio}}}]}""");
+        var usual = Singleton<IHttp>.Instance;
+        var config = $$"""{"shopDiscount": [{"from": "2000-1-1", "to": "2999-1-1", "ratio": {{ratio}}}]}""";
         Singleton<IHttp>.Set(new LocalHttp(_ => Encoding.UTF8.GetBytes(config)));
         DynamicConfig.instance.FetchDynamicConfigFromNet();
         Singleton<IHttp>.Set(usual);

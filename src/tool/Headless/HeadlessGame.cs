@@ -111,6 +111,7 @@ public sealed partial class HeadlessGame : IDisposable
         Singleton<IThemeCatalog>.Set(new ThemeCatalog());
         Singleton<Mixer>.Set(new Mixer());
         Outside = StandIns.InstallInMemory(Outside?.Records);
+        _options.Outside?.Invoke(Outside);
 
         MarrowickGame.Start(_options.Machine);
         RunUntil(() => Singleton<DBHandler>.OrNull is not null);

@@ -16,6 +16,9 @@ public sealed record HeadlessOptions
     /// <summary>Shapes a new player's record before the first scene sees it.</summary>
     public Action<DBHandler>? Player { get; init; }
 
+    /// <summary>Arranges the stand-ins before each start of the game.</summary>
+    public Action<Sandbox.StandIns>? Outside { get; init; }
+
     /// <summary>False spares a run that never restarts the cost of serialising the record.</summary>
     public bool Saves { get; init; } = true;
 

@@ -1,3 +1,5 @@
+using Marrowick.Sandbox;
+
 namespace Marrowick.Tool;
 
 /// <summary>The windows that the top bar and the lobby open, and the dialogs of the stand-ins that they lead to.</summary>
@@ -10,6 +12,7 @@ public sealed class PopUpShots : ShotScript
         Shopping(camera);
         Socialising(camera);
         LargestNumbers(camera);
+        Strangers(camera);
     }
 
     private HeadlessGame Visit(Camera camera, Action<DBHandler> player, int vipPoints) => Start(camera, player: record =>
@@ -95,5 +98,24 @@ public sealed class PopUpShots : ShotScript
         game.Click("Menu");
         game.Click("INBOX");
         camera.Take(game, "inbox-top-tier", after: 1.5f);
+    }
+
+    /// <summary>A social network that knows no friends, and brings requests from people with awkward names and no pictures.</summary>
+    private void Strangers(Camera camera)
+    {
+        using var game = Visit(camera, Players.Regular, vipPoints: 0);
+        var faults = game.Outside.Faults;
+        faults[Errand.Profile] = faults[Errand.ReadRequests] = Fault.Garbage;
+        faults.GarbageText = """
+            {"id": "1000", "name": "Guest", "friends": {"data": []}, "data": [
+              {"id": "1", "data": "sendcoin", "from": {"id": "7", "name": "Zoë Wilhelmina Featherstonehaugh-Marjoribanks the Third"}},
+              {"id": "2", "data": "askcoin", "from": {"id": "8", "name": "<size=90>Big</size>\nBen"}}]}
+            """;
+        game.LogIn();
+        game.Click("FRIENDS");
+        camera.Take(game, "friends-empty", after: 1.5f);
+        game.Click("Close");
+        game.Click("INBOX");
+        camera.Take(game, "inbox-strangers", after: 1.5f);
     }
 }

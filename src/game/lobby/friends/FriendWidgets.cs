@@ -5,7 +5,7 @@ namespace Brindlow;
 /// <summary>How another person appears in a list.</summary>
 internal static class FriendWidgets
 {
-    private const int LongestName = 36;
+    private const int LongestName = 30;
 
     /// <summary>"FrameMask", whose child "Avatar" is the person's picture if it is held, over a silhouette.</summary>
     public static Node Portrait(string id, float side) => new("FrameMask")

@@ -60,16 +60,15 @@ public sealed class FriendsPop : Pop<FriendsPop>
         var send = Ui.Button("SEND GIFT", ButtonColor.Green, new(190, 58), () => OnSendBtnClicked(id)).Named("SendBtn").At(150, 0);
         send.Add(Ui.Text("", Ui.Caption(27), 0, 1).Named("CountDown"));
         send.Add(new Image("lobby/inbox", -100, 4) { Width = 58 });
-        return new Image("ui/row")
+        return new Image("friends/row")
         {
             Name = "Friend",
-            Size = new(816, 90),
             Children =
             [
-                FriendWidgets.Portrait(id, 64).At(-358, 0),
-                FriendWidgets.NameLabel(name, 27, 320).Named("Name").At(-148, 0),
+                FriendWidgets.Portrait(id, 62).At(-350, 0),
+                FriendWidgets.NameLabel(name, 27, 310).Named("Name").At(-143, 0),
                 send,
-                Ui.Button("ASK", ButtonColor.Blue, new(136, 58), () => OnRequestBtnClicked(id)).Named("RequestBtn").At(324, 0),
+                Ui.Button("ASK", ButtonColor.Blue, new(136, 58), () => OnRequestBtnClicked(id)).Named("RequestBtn").At(322, 0),
             ],
         };
     }

@@ -13,7 +13,7 @@ public sealed class InBoxPop : Pop<InBoxPop>
     private readonly List<InboxItem> m_itemList = [];
     private bool m_remvoeAnimation;
 
-    /// <summary>The server's date when the list was built. Its free coins belong to that day, whatever is known of the time later.</summary>
+    /// <summary>The server's date when the list was built. Its free coins belong to that day, whatever the time is later.</summary>
     private string _day = "";
 
     public static void CreateAndShow(Node parent)

@@ -45,7 +45,7 @@ public sealed class InboxItem : Image
         fbFrom = message.from,
         Children =
         [
-            .. Sender(message, 29),
+            .. Sender(message, 27),
             Words(21, GiftText, Vip.friendsGiftMultiplier, Config.GetFriendsCoinGift()).At(TextX, -15),
             CoinImage(),
         ],
@@ -95,5 +95,6 @@ public sealed class InboxItem : Image
 
     private static Image CoinImage() => Emblem("shop/pack-0", CoinX, 108).Named("CoinImage");
 
-    private static Image Emblem(string picture, float x, float width) => new(picture, x, 2) { Width = width, Motion = Motion.Pulse(1.06f, 1.8f) };
+    private static Image Emblem(string picture, float x, float width) =>
+        new(picture, x, 2) { Width = width, Motion = Motion.Pulse(1.06f, 1.8f) };
 }

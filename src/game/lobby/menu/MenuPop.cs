@@ -40,7 +40,12 @@ public sealed class MenuPop : Pop<MenuPop>, IUpdatable
     {
         Children =
         [
-            new Node("Container", 636, 308) { Anchor = new(0, 1), Size = PanelSize * 2, Children = [m_menuBG.At(-PanelSize.X / 2, -PanelSize.Y / 2)] },
+            new Node("Container", 636, 308)
+            {
+                Anchor = new(0, 1),
+                Size = PanelSize * 2,
+                Children = [m_menuBG.At(-PanelSize.X / 2, -PanelSize.Y / 2)],
+            },
         ],
     };
 

@@ -42,7 +42,7 @@ public sealed class RateUsPop : Pop<RateUsPop>
         rate.Motion = Motion.Gleam(2).Scale(1, 1.04f, 1);
         return PopWidgets.Window(
             "rate",
-            new(760, 490),
+            new(800, 490),
             Controller.OnCloseBtnClicked,
             [
                 Ui.Rays(440, Ui.Sunshine.WithAlpha(0.6f)).At(0, 70),
@@ -57,7 +57,7 @@ public sealed class RateUsPop : Pop<RateUsPop>
     private static Node Star(int index)
     {
         var fromMiddle = index - (StarCount / 2);
-        return new Node("Star", fromMiddle * 128, 92 - (fromMiddle * fromMiddle * 9))
+        return new Node("Star", fromMiddle * (150 - (Math.Abs(fromMiddle) * 9)), 92 - (fromMiddle * fromMiddle * 9))
         {
             Rotation = fromMiddle * -9,
             Motion = PopWidgets.PopIn(0.35f + (index * 0.13f)),

@@ -10,6 +10,8 @@ internal static class PopWidgets
     /// <summary>A window with a headline stands this much lower, to leave the headline room.</summary>
     private const float HeadlineRoom = 26;
 
+    private const float HeadlineWidth = 600;
+
     private static readonly Motion Chase = new Motion(ChaseSeconds).Alpha(1, 0, 0, 1);
 
     /// <summary>A window under one of the painted headlines, which hides the panel's top 50 units.</summary>
@@ -20,8 +22,14 @@ internal static class PopWidgets
         return window;
     }
 
-    public static Image Headline(string name) =>
-        new($"headline/{name}") { Name = "Headline", Motion = Motion.Gleam(4), Children = [Ui.Glints(new(480, 70), 3)] };
+    public static Image Headline(string name) => new($"headline/{name}")
+    {
+        Name = "Headline",
+        Width = HeadlineWidth,
+        Pivot = new(0.5f, 0.46f),
+        Motion = Motion.Gleam(4),
+        Children = [Ui.Glints(new(480, 70), 3)],
+    };
 
     /// <summary>A prize that breathes before turning rays.</summary>
     public static Node Prize(string picture, float width) => new("Prize")
@@ -34,7 +42,7 @@ internal static class PopWidgets
         ],
     };
 
-    /// <summary>An upright card in a frame of chasing lights; <paramref name="picture"/> has their sockets.</summary>
+    /// <summary>An upright card in a frame of chasing lights.</summary>
     public static Image Marquee(string picture, params Node[] content)
     {
         var card = new Image(picture);
@@ -44,7 +52,7 @@ internal static class PopWidgets
         {
             var to = corners[(side + 1) % corners.Length];
             var count = (int)MathF.Round(Vector2.Distance(from, to) / BulbPitch);
-            return Enumerable.Range(0, Math.Max(0, count)).Select(i => Vector2.Lerp(from, to, i / (float)count));
+            return Enumerable.Range(0, count).Select(i => Vector2.Lerp(from, to, i / (float)count));
         });
         card.Add(new Node("Face") { Clip = Clip.Rectangle((half * 2) - new Vector2(22)), Children = content });
         card.Add(new Node("Bulbs") { Children = [.. places.Select(Bulb)] });
@@ -58,6 +66,10 @@ internal static class PopWidgets
         price.Style = price.Style with { Outline = Color.Hex("0C4A06") };
         return new Image("ui/button-green") { Name = "Tag", Size = size, Motion = Motion.Gleam(3), Children = [price.At(0, 1)] };
     }
+
+    /// <summary>Two heaps of coins, each <paramref name="x"/> from the middle, to flank a prize.</summary>
+    public static Node Heaps(float x, float y) =>
+        new("Heaps", 0, y) { Children = [new Image("shop/heap", x), new Image("shop/heap", -x) { Scale = new(-1, 1) }] };
 
     /// <summary>Spinning coins that leap up and fall back.</summary>
     public static Particles CoinFountain(float perSecond, float speed) => new(ResourcesManager.instance.coinFlipSprites)

@@ -3,7 +3,9 @@ namespace Brindlow;
 /// <summary>Confirms a purchase or a watched video. The coins are in the record already; closing flies them to the counter.</summary>
 public sealed class CoinAddInfoPop : Pop<CoinAddInfoPop>
 {
-    private readonly Label m_descriptionText = new("", Ui.Amount(40), 0, -92) { Name = "Description", Size = new(540, 0), Rich = true };
+    private readonly Label m_descriptionText =
+        new("", Ui.Amount(38) with { LineHeight = 1.12f }, 0, -96) { Name = "Description", Size = new(540, 0), Rich = true };
+
     private readonly Node m_coinImage = PopWidgets.Prize("shop/chest", 280).At(0, 96);
 
     /// <param name="sku">The product; null or empty for a video.</param>
@@ -31,16 +33,16 @@ public sealed class CoinAddInfoPop : Pop<CoinAddInfoPop>
 
     protected override Node Template()
     {
-        var ok = Ui.Button("OK", ButtonColor.Green, new(250, 74), OnOKBtnClicked).At(0, -200);
+        var ok = Ui.Button("OK", ButtonColor.Green, new(250, 74), OnOKBtnClicked).At(0, -202);
         ok.Motion = Motion.Gleam(2);
         return Ui.Window(
             "",
             new(720, 570),
             null,
-            new Image("shop/hoard", 0, 24),
+            PopWidgets.Heaps(170, 24),
             m_coinImage,
             PopWidgets.CoinFountain(14, 520).At(0, 110),
-            new Image("ui/well", 0, -92) { Size = new(600, 108) },
+            new Image("ui/well", 0, -94) { Size = new(600, 116) },
             m_descriptionText,
             ok);
     }

@@ -31,7 +31,9 @@ public sealed class PromotionPop : Pop<PromotionPop>
         List<string> m_skuList = OffersVideo ? [Video] : [];
         if (!SaleIsOn) m_skuList.AddRange(specials[0], specials[today + 1]);
 
+        var reach = m_skuList.Count * CardPitch / 2;
         _cards.DestroyChildren();
+        _cards.Add(PopWidgets.Heaps(reach - 10, -170));
         foreach (var (place, sku) in m_skuList.Index())
         {
             var face = sku == Video ? VideoCard() : PackCard(IabScript.instance.skuInfoMap[sku], ofTheDay: sku != specials[0]);
@@ -46,7 +48,7 @@ public sealed class PromotionPop : Pop<PromotionPop>
             });
         }
 
-        Node.Get<Node>("Container/Close").X = Math.Max(2, m_skuList.Count) * CardPitch / 2 + 40;
+        Node.Get<Node>("Container/Close").X = MathF.Max(reach, CardPitch) + 20;
     }
 
     public void OnItemClicked(string sku)
@@ -68,10 +70,10 @@ public sealed class PromotionPop : Pop<PromotionPop>
                 Size = new(1160, 660),
                 Children =
                 [
-                    Ui.Rays(1100, Color.Hex("E050FF").WithAlpha(0.6f)),
+                    Ui.Rays(800, Color.Hex("E050FF").WithAlpha(0.6f)),
                     PopWidgets.CoinFountain(9, 900).At(0, -120),
                     _cards,
-                    PopWidgets.Headline("offer").At(0, 246),
+                    PopWidgets.Headline("offer").At(0, 252),
                     new Button("ui/close", 0, 236) { Name = "Close", OnClick = Controller.OnCloseBtnClicked },
                 ],
             },
@@ -92,10 +94,10 @@ public sealed class PromotionPop : Pop<PromotionPop>
         var card = PopWidgets.Marquee(
             $"offer/card-{kind}",
             PopWidgets.Prize(picture, 226).At(0, 76),
-            Ui.Text($"{coins:N0}", Ui.Amount(48), 0, -52, 236).Named("CoinValueText"),
+            Ui.Text($"{coins:N0}", Ui.Amount(48), 0, -52, 226).Named("CoinValueText"),
             Ui.Text("COINS", Ui.Caption(22), 0, -90),
             Ui.Text(vipPoints, Ui.Caption(20) with { Fill = Ui.Sunshine }, 0, -117).Named("VipPointText"),
-            PopWidgets.PriceTag(new Label(price, Ui.Caption(32)) { Name = "PriceText" }, new(236, 66)).At(0, -168));
+            PopWidgets.PriceTag(new Label(price, Ui.Caption(32)) { Name = "PriceText" }, new(230, 66)).At(0, -168));
         card.Add(new Image($"offer/tag-{kind}", 0, 208));
         return card;
     }

@@ -8,9 +8,9 @@ public sealed class ShopPop : Pop<ShopPop>
     private readonly Node m_itemsContainer = new("Items", 156, 200);
     private readonly UIFullLoading m_loadingGameObject = new();
     private readonly Image _banner = new("shop/banner", 0, 178) { Motion = Motion.Pulse(1.05f, 1.3f) };
-    private readonly Image _vipBadge = new("vip/0", -84, -186) { Size = new(76) };
+    private readonly Image _vipBadge = new("vip/0", -82, -186) { Size = new(70) };
     private readonly Label _vipTitle = Ui.Text("", Ui.Amount(26), 36, -170, 160);
-    private readonly Label _vipBonus = Ui.Text("", Ui.Caption(19), 36, -201, 160);
+    private readonly Label _vipBonus = Ui.Text("", Ui.Caption(19), 36, -201, 150);
 
     public static void CreateAndShow(Node parent)
     {
@@ -43,10 +43,10 @@ public sealed class ShopPop : Pop<ShopPop>
         Controller.OnCloseBtnClicked,
         PopWidgets.Marquee(
             "shop/window",
-            PopWidgets.Prize("shop/chest", 270).At(0, -14),
+            PopWidgets.Prize("shop/chest", 250).At(0, -14),
             PopWidgets.CoinFountain(4, 330).At(0, 10),
             _banner,
-            new Image("ui/panel-inner", 0, -186) { Size = new(256, 86) },
+            new Image("ui/panel-inner", 0, -186) { Size = new(248, 82) },
             _vipBadge,
             _vipTitle,
             _vipBonus).At(-378, -14),
@@ -61,7 +61,8 @@ public sealed class ShopPop : Pop<ShopPop>
         m_itemsContainer.DestroyChildren();
         foreach (var (place, sku) in IabScript.SHOP_SKUS.Reverse().Index())
         {
-            m_itemsContainer.Add(new ShopRow(IabScript.instance.skuInfoMap[sku], place) { Y = -place * RowPitch, OnClick = () => OnItemClicked(sku) });
+            var product = IabScript.instance.skuInfoMap[sku];
+            m_itemsContainer.Add(new ShopRow(product, place) { Y = -place * RowPitch, OnClick = () => OnItemClicked(sku) });
         }
 
         var tier = VipHandler.instance.currentVipLevel;

@@ -4,13 +4,13 @@ namespace Brindlow;
 internal sealed class ShopRow : Button
 {
     private const float Stagger = 0.1f;
-    private const float AmountX = -84;
+    private const float AmountX = -104;
     private const float AmountY = -1;
-    private const float AmountWidth = 262;
+    private const float AmountWidth = 246;
 
     /// <summary>How far the old and the new amount each move apart in a sale.</summary>
     private const float Parting = 13;
-    private const float OldAmountScale = 0.52f;
+    private const float OldAmountScale = 0.56f;
     private const float StrokeHeight = 3;
 
     private readonly Label _coinCount;
@@ -23,11 +23,11 @@ internal sealed class ShopRow : Button
         _coinCount = Amount(product.totalCoins).Named("CoinCount");
         Children =
         [
-            new Image($"shop/pack-{pack}", -298, 5) { Width = 128, Motion = Motion.Gleam(4), MotionOffset = -place * 0.15f },
+            new Image($"shop/pack-{pack}", -298, 2) { Width = 116, Motion = Motion.Gleam(4), MotionOffset = -place * 0.15f },
             _coinCount,
-            new Image("top/vip-points", 132, 15) { Width = 54 },
-            Ui.Text($"+{product.vipPoints:N0} VIP Pts.", Ui.Caption(18), 132, -16, 128).Named("VipPoint"),
-            PopWidgets.PriceTag(new Label($"${product.dollarPrice}", Ui.Caption(32)) { Name = "Price" }, new(158, 62)).At(282, 0),
+            new Image("shop/vip", 146, 13),
+            Ui.Text($"+{product.vipPoints:N0} VIP Pts.", Ui.Caption(18), 146, -21, 112).Named("VipPoint"),
+            PopWidgets.PriceTag(new Label($"${product.dollarPrice}", Ui.Caption(32)) { Name = "Price" }, new(148, 62)).At(286, 0),
         ];
         this.ScaleTo(1.05f, 0.3f).Ease(Ease.OutQuad).Delay(place * Stagger).Then(() => this.ScaleTo(1, 0.08f));
         if (DynamicConfig.instance.shopDiscountRatio is var ratio and > 1) ShowSale(product, ratio);
@@ -38,7 +38,7 @@ internal sealed class ShopRow : Button
     private void ShowSale(SkuInfo product, double ratio)
     {
         var discounted = Add(Amount(product.totalCoinsWithDiscount).Named("CoinCountDiscount"));
-        var sticker = Add(new Image("shop/sticker", -250, -10)
+        var sticker = Add(new Image("shop/sticker", 56, 1)
         {
             Rotation = 10,
             Children = [Ui.Text($"+{(ratio - 1) * 100:0.##}%", Ui.Caption(21), 0, 1, 54).Named("DiscountRatio")],
@@ -46,8 +46,8 @@ internal sealed class ShopRow : Button
         Reveal(0);
         Tween.Value(this, 0, 1, 0.3f, Reveal).Delay(1).Then(() => _coinCount.Add(new Box("StrokeLine")
         {
-            Size = new(_coinCount.LineWidth, StrokeHeight / OldAmountScale),
-            Color = Color.Hex("FF3040"),
+            Size = new(_coinCount.LineWidth, StrokeHeight),
+            Color = Color.White,
         }));
 
         void Reveal(float v)

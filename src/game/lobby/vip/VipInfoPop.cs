@@ -3,7 +3,7 @@ namespace Brindlow;
 /// <summary>The player's VIP tier, the way to the next, and a table of what every tier multiplies.</summary>
 public sealed class VipInfoPop : Pop<VipInfoPop>
 {
-    private const float RowPitch = 55;
+    private const float RowPitch = 56;
     private const float TableX = 156;
     private const float BounceSeconds = 0.12f;
     private const float BounceStagger = 0.08f;
@@ -16,12 +16,12 @@ public sealed class VipInfoPop : Pop<VipInfoPop>
         new("FreeCoinText", "FREE\nCOINS", "ui/coin", tier => tier.freeCoinGiftMultiplier),
     ];
 
-    private readonly Node m_vipInfoTableContent = new("Table", TableX, 142);
-    private readonly Image m_currentVipImage = new("vip-table/badge-0", 0, 96) { Motion = Motion.Gleam(3).Y(0, 6, 0) };
+    private readonly Node m_vipInfoTableContent = new("Table", TableX, 146);
+    private readonly Image m_currentVipImage = new("vip-table/badge-0", 0, 92) { Width = 184, Motion = Motion.Gleam(3).Y(0, 6, 0) };
     private readonly Label m_currentVipTitle = Ui.Text("", Ui.Title(38), 0, -18, 250).Named("CurrentTitle");
-    private readonly Image m_nextVipImage = new("vip/0", -84, 0) { Size = new(76) };
+    private readonly Image m_nextVipImage = new("vip/0", -82, 0) { Size = new(70) };
     private readonly Label m_nextVipTitle = Ui.Text("", Ui.Amount(30), 36, -13, 160).Named("NextTitle");
-    private readonly Image m_vipProgressImage = new("ui/progress-fill") { Name = "Progress", Size = new(238, 26) };
+    private readonly Image m_vipProgressImage = new("ui/progress-fill") { Name = "Progress", Size = new(230, 26) };
     private readonly Label m_vipPointText = new("", Ui.Caption(24)) { Name = "Points" };
     private readonly Label m_vipNextPointText = Ui.Text("", Ui.Caption(19), 0, -124).Named("NextPoints");
     private readonly Node m_nextVipContainer = new("Next", 0, -186);
@@ -62,9 +62,9 @@ public sealed class VipInfoPop : Pop<VipInfoPop>
                 Ui.Glints(new(200, 170), 4).At(0, 96),
                 m_currentVipTitle,
                 Ui.Text("VIP POINTS", Ui.Caption(17) with { Fill = Ui.Lilac }, 0, -58),
-                new Image("ui/well", 0, -90) { Size = new(254, 42), Children = [m_vipProgressImage, m_vipPointText] },
+                new Image("ui/well", 0, -90) { Size = new(246, 42), Children = [m_vipProgressImage, m_vipPointText] },
                 m_vipNextPointText,
-                new Image("ui/panel-inner", 0, -186) { Size = new(256, 86) },
+                new Image("ui/panel-inner", 0, -186) { Size = new(248, 82) },
                 m_nextVipContainer,
                 _atTheTop).At(-378, -14),
             new Node("Headings", TableX, 208) { Children = [Ui.Text("TIER", Ui.Amount(28), -250, -6), .. Columns.Select(Heading)] },
