@@ -13,10 +13,12 @@ public sealed class DesktopGame : IDisposable
     private readonly GameWindow _window;
     private readonly AudioDevice _audio;
     private readonly Painter _painter;
+    private bool _hasIcon;
 
     /// <exception cref="StartupException">The game cannot start here.</exception>
     public DesktopGame(LaunchOptions options)
     {
+        Memory.ReleaseLargeBlocksWhenFreed();
         Stage = new Stage(wallClock: () => DateTime.Now);
         try
         {
@@ -65,8 +67,14 @@ public sealed class DesktopGame : IDisposable
 
         var scene = Scenes.Current;
         for (var i = 0; i < steps; i++) Stage.Step();
-        if (scene is null && Sprite.Find("app/icon") is { } icon) _window.SetIcon(icon);
-        _painter.Prepare(Stage);
+        if (!_hasIcon && Sprite.Find("app/icon") is { } icon)
+        {
+            _window.SetIcon(icon);
+            _hasIcon = true;
+        }
+
+        _painter.Prepare(Stage, _window.Viewport);
+        if (scene != Scenes.Current && Scenes.CurrentName == SceneNames.SlotGame) Memory.CollectOldScene();
         _window.Follow(Stage);
         _window.Present(Stage, _painter);
         return true;

@@ -9,7 +9,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long ScratchBytes = 32 << 20;
+    private const long ScratchBytes = 16 << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;

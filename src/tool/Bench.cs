@@ -19,7 +19,7 @@ public sealed record BenchReport(string Key, double LoadMs, double FrameMedianMs
 /// <summary>Auto-spins a machine in the real window, as fast as it will go, with the real saving and outside services.</summary>
 internal static class Bench
 {
-    private const int WarmUpFrames = 300;
+    private const int WarmUpFrames = 600;
     private const int LongestLoadFrames = 6000;
 
     public static BenchReport Run(string key, int frames)

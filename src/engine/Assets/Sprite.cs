@@ -48,20 +48,31 @@ public sealed class Sprite
     /// <summary>A picture from outside, one unit to the pixel; null if the bytes are not a picture of a sane size.</summary>
     public static Sprite? FromBytes(string name, byte[] bytes)
     {
-        using var image = Decode(bytes);
+        using var image = Decode(bytes, MaxSide);
         return image is null ? null : new Sprite(name, new ImageEntry(image.Width, image.Height), () => bytes);
     }
 
-    /// <summary>May be called on any thread.</summary>
-    public SKImage? Decode() => Decode(_read());
+    /// <summary>The pixels, no finer than asked for where the format allows it; null if they are damaged. May be called on any thread.</summary>
+    public SKImage? Decode(float pixelsPerUnit = float.MaxValue)
+    {
+        try
+        {
+            return Decode(_read(), Size.X * pixelsPerUnit);
+        }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            return null;
+        }
+    }
 
-    private static SKImage? Decode(byte[] bytes)
+    private static SKImage? Decode(byte[] bytes, float widest)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is not { Info: { Width: <= MaxSide, Height: <= MaxSide } info }) return null;
         var alpha = info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(info.Width, info.Height, SKColorType.Rgba8888, alpha));
+        var size = codec.GetScaledDimensions(MathF.Min(1, widest / info.Width));
+        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, alpha));
         bitmap?.SetImmutable();
         return bitmap is null ? null : SKImage.FromBitmap(bitmap);
     }

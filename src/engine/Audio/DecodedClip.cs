@@ -12,11 +12,10 @@ internal sealed class DecodedClip
 
     private volatile int _readyFrames;
 
-    private DecodedClip(AudioClip clip)
+    public DecodedClip(AudioClip clip, Dispatcher dispatcher)
     {
         Frames = (int)Math.Round((double)clip.Seconds * Mixer.SampleRate);
         Samples = new short[Frames * 2];
-        var dispatcher = Stage.Current.Dispatcher;
         Decoding = Task.Run(() => Decode(clip, dispatcher));
     }
 
@@ -28,8 +27,6 @@ internal sealed class DecodedClip
     public int ReadyFrames => _readyFrames;
 
     public Task Decoding { get; }
-
-    public static DecodedClip Start(AudioClip clip) => new(clip);
 
     private void Decode(AudioClip clip, Dispatcher dispatcher)
     {

@@ -45,8 +45,20 @@ public sealed class Mixer
         Limit(interleavedStereo);
     }
 
+    /// <summary>Decodes these one after another in the background, so that play finds them ready, and lets go of all others.</summary>
+    public void Preload(IEnumerable<AudioClip> clips)
+    {
+        if (!HasDevice) return;
+        var (waiting, dispatcher) = (clips.ToList(), Dispatcher.Current);
+        foreach (var (clip, _) in _decoded.Where(entry => !waiting.Contains(entry.Key)).ToList()) _decoded.Remove(clip);
+        Task.Run(async () =>
+        {
+            foreach (var clip in waiting) await Decode(clip, dispatcher).Decoding;
+        });
+    }
+
     /// <summary>The clip's samples, which a background thread starts to decode on first use.</summary>
-    internal DecodedClip Decode(AudioClip clip) => _decoded.GetValue(clip, DecodedClip.Start);
+    internal DecodedClip Decode(AudioClip clip) => Decode(clip, Dispatcher.Current);
 
     internal void Add(Playhead playhead)
     {
@@ -60,6 +72,9 @@ public sealed class Mixer
             _playheads.Add(playhead);
         }
     }
+
+    private DecodedClip Decode(AudioClip clip, Dispatcher dispatcher) =>
+        _decoded.GetOrAdd(clip, static (clip, dispatcher) => new DecodedClip(clip, dispatcher), dispatcher);
 
     /// <summary>Turns a loud moment down as a whole and lets the level drift back, rather than cutting off each wave's crest.</summary>
     private void Limit(Span<float> samples)

@@ -6,6 +6,7 @@ namespace Marrowick.Engine;
 public sealed partial class Painter : IDisposable
 {
     private readonly DrawList _list = new();
+    private readonly GRContext? _context;
     private readonly TextureStore _textures;
     private readonly LetteringCache _letterings;
     private SKCanvas _canvas = null!;
@@ -14,6 +15,7 @@ public sealed partial class Painter : IDisposable
     /// <param name="context">The graphics card to draw with, or null for the processor.</param>
     public Painter(GRContext? context = null)
     {
+        _context = context;
         _textures = new TextureStore(context);
         _letterings = new LetteringCache(_textures);
     }
@@ -42,15 +44,21 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>After a scene change, decodes what the new scene may show and lets go of the rest, so that play never stalls.</summary>
-    public void Prepare(Stage stage)
+    public void Prepare(Stage stage, Viewport viewport)
     {
-        if (_preparedScene == stage.Director.Scene) return;
+        _textures.Advance();
+        if (!_textures.SetResolution(viewport.PixelsPerUnit) && _preparedScene == stage.Director.Scene) return;
         _preparedScene = stage.Director.Scene;
         _letterings.Clear();
+        _unpainted.Clear();
+        foreach (var label in stage.Root.Tree().OfType<Label>()) _unpainted.Enqueue(label);
 
         // The first bundle serves every scene. A later one was loaded for this scene, which will want all of it.
-        var inTree = stage.Root.Tree().OfType<Visual>().SelectMany(visual => visual.Sprites).OfType<Sprite>();
-        _textures.KeepOnly([.. inTree, .. stage.Bundles.Skip(1).SelectMany(bundle => bundle.Sprites.Values)]);
+        var visuals = stage.Root.Tree().OfType<Visual>().ToList();
+        var onShow = visuals.Where(visual => visual.ActiveInTree && MathF.Abs(visual.WorldPosition.X) < stage.View.X * 0.7f);
+        _textures.Plan([.. SpritesOf(onShow)], [.. SpritesOf(visuals), .. stage.Bundles.Skip(1).SelectMany(bundle => bundle.Sprites.Values)]);
+
+        static IEnumerable<Sprite> SpritesOf(IEnumerable<Visual> visuals) => visuals.SelectMany(visual => visual.Sprites).OfType<Sprite>();
     }
 
     public void Draw(Stage stage, SKCanvas canvas, Viewport viewport)
@@ -58,10 +66,12 @@ public sealed partial class Painter : IDisposable
         stage.MakeCurrent();
         stage.View = viewport.View;
         _canvas = canvas;
+        _textures.SetResolution(viewport.PixelsPerUnit);
         _letterings.BeginPicture(viewport.PixelsPerUnit);
         _list.Collect(stage, viewport.ToPixels);
 
         _screen = new SKRectI(0, 0, viewport.Width, viewport.Height);
+        Rehearse();
         FindCovers();
 
         canvas.Clear(SKColors.Black);
@@ -88,7 +98,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         _letterings.Clear();
-        _textures.KeepOnly([]);
+        _textures.Plan([], []);
         _paint.Dispose();
     }
 

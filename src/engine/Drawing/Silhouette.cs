@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Marrowick.Engine;
@@ -42,6 +43,7 @@ internal sealed record Silhouette(SKRect[] Patches, SKRect Solid)
             Math.Min(1, (float)cells.Bottom * cell / image.Height));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (byte[,] Least, byte[,] Most) AlphaByCell(SKPixmap pixels, int cell)
     {
         var (columns, rows) = ((pixels.Width + cell - 1) / cell, (pixels.Height + cell - 1) / cell);

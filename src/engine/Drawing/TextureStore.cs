@@ -3,50 +3,61 @@ using SkiaSharp;
 
 namespace Marrowick.Engine;
 
-/// <summary>Pixels ready to be drawn.</summary>
-internal sealed class Texture(SKImage image, Silhouette silhouette) : IDisposable
-{
-    private SKShader? _shader;
-
-    public SKImage Image { get; } = image;
-
-    public Silhouette Silhouette { get; } = silhouette;
-
-    public Vector2 Size { get; } = new(image.Width, image.Height);
-
-    /// <summary>The picture laid over the unit square, for meshes.</summary>
-    public SKShader Shader => _shader ??= Image.ToShader(
-        SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(1 / Size.X, 1 / Size.Y));
-
-    public void Dispose()
-    {
-        _shader?.Dispose();
-        Image.Dispose();
-    }
-}
-
 /// <summary>The decoded sprites, on the graphics card if there is one.</summary>
 internal sealed class TextureStore(GRContext? context)
 {
+    /// <summary>In a window no finer than this, large sprites are kept at this many pixels a unit: about half the memory.</summary>
+    private const float Modest = 1.5f;
+    private const float LargeArea = 240 * 240;
+    private const int DecodesAtOnce = 3;
+
     private readonly Dictionary<Sprite, Texture?> _textures = [];
+    private readonly Queue<Sprite> _wanted = new();
+    private readonly Queue<Task<Decoded>> _decoding = new();
+    private bool _modest = true;
+
+    /// <summary>A small sprite that is ready and has no borders, if there is one.</summary>
+    public Sprite? AnySprite => _textures.Keys.Where(sprite => sprite.Border == default).MinBy(sprite => MathF.Abs(sprite.Size.X - 64));
 
     public Texture? this[Sprite sprite] => _textures.TryGetValue(sprite, out var texture) ? texture : Adopt(Decode(sprite));
 
-    /// <summary>Has exactly these sprites ready, decoding the new ones on all cores.</summary>
-    public void KeepOnly(HashSet<Sprite> wanted)
+    /// <summary>Answers whether what has been decoded so far is too coarse for this window, and has been dropped.</summary>
+    public bool SetResolution(float pixelsPerUnit)
     {
+        if (!_modest || pixelsPerUnit <= Modest) return false;
+        _modest = false;
+        Plan([], []);
+        return true;
+    }
+
+    /// <summary>Decodes some sprites at once, on all cores, and others over the coming pictures. All the rest are dropped.</summary>
+    public void Plan(HashSet<Sprite> now, HashSet<Sprite> soon)
+    {
+        while (_decoding.TryDequeue(out var abandoned)) abandoned.ContinueWith(done => done.Result.Image?.Dispose(), TaskScheduler.Default);
         foreach (var (sprite, texture) in _textures)
         {
-            if (wanted.Contains(sprite)) continue;
+            if (now.Contains(sprite) || soon.Contains(sprite)) continue;
             texture?.Dispose();
             _textures.Remove(sprite);
         }
 
-        // Unordered and unbuffered, so that few decoded pictures wait in memory for their upload.
-        var missing = wanted.Where(sprite => !_textures.ContainsKey(sprite)).OrderByDescending(sprite => sprite.Size.X * sprite.Size.Y).ToList();
-        var decoded = Partitioner.Create(missing, loadBalance: true).AsParallel()
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Decode);
-        foreach (var picture in decoded) Adopt(picture);
+        // Unbuffered, so that few decoded pictures wait in memory for their upload.
+        var missing = Partitioner.Create(now.Except(_textures.Keys).OrderByDescending(Area).ToList(), loadBalance: true);
+        foreach (var picture in missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Decode)) Adopt(picture);
+
+        _wanted.Clear();
+        foreach (var sprite in soon.Except(_textures.Keys).OrderBy(Area)) _wanted.Enqueue(sprite);
+    }
+
+    /// <summary>Takes in what has been decoded in the background, up to one large sprite, and starts on the next.</summary>
+    public void Advance()
+    {
+        for (var area = 0f; area < LargeArea && _decoding.TryPeek(out var next) && next.IsCompleted; area += Area(next.Result.Sprite))
+        {
+            Adopt(_decoding.Dequeue().Result);
+        }
+
+        while (_decoding.Count < DecodesAtOnce && _wanted.TryDequeue(out var sprite)) DecodeInBackground(sprite);
     }
 
     /// <summary>Takes the image over.</summary>
@@ -57,13 +68,26 @@ internal sealed class TextureStore(GRContext? context)
         return new(uploaded, silhouette);
     }
 
-    private static (Sprite Sprite, SKImage? Image, Silhouette Silhouette) Decode(Sprite sprite) =>
-        sprite.Decode() is { } image ? (sprite, image, Silhouette.Of(image)) : (sprite, null, Silhouette.Unknown);
+    private static float Area(Sprite sprite) => sprite.Size.X * sprite.Size.Y;
 
-    private Texture? Adopt((Sprite, SKImage?, Silhouette) decoded)
+    private void DecodeInBackground(Sprite sprite) => _decoding.Enqueue(Task.Run(() => Decode(sprite)));
+
+    private Decoded Decode(Sprite sprite) => sprite.Decode(_modest && Area(sprite) > LargeArea ? Modest : float.MaxValue) is { } image
+        ? new(sprite, image, Silhouette.Of(image))
+        : new(sprite, null, Silhouette.Unknown);
+
+    private Texture? Adopt(Decoded picture)
     {
-        var (sprite, image, silhouette) = decoded;
+        var (sprite, image, silhouette) = picture;
+        if (_textures.TryGetValue(sprite, out var ready))
+        {
+            image?.Dispose();
+            return ready;
+        }
+
         if (image is null) Log.Error($"The picture '{sprite.Name}' cannot be decoded.");
         return _textures[sprite] = image is null ? null : Upload(image, silhouette);
     }
+
+    private sealed record Decoded(Sprite Sprite, SKImage? Image, Silhouette Silhouette);
 }

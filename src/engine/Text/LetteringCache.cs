@@ -1,10 +1,11 @@
 namespace Marrowick.Engine;
 
-/// <summary>Keeps painted text for as long as it goes on being drawn, and shares it between labels that look the same.</summary>
+/// <summary>Keeps painted text, and shares it between labels that look the same.</summary>
 internal sealed class LetteringCache(TextureStore textures)
 {
-    /// <summary>The pictures for which unused text is kept. The digits of a style are kept until the scene changes.</summary>
-    private const int Patience = 600;
+    /// <summary>Once there are too many texts, those not drawn for this many pictures go. Digits stay until the scene changes.</summary>
+    private const int Patience = 60;
+    private const int TooMany = 250;
 
     private readonly Dictionary<TextRequest, Lettering> _painted = [];
     private float _pixelsPerUnit;
@@ -16,7 +17,7 @@ internal sealed class LetteringCache(TextureStore textures)
         var stepped = MathF.Max(1, MathF.Ceiling((pixelsPerUnit * 4) - 0.01f) / 4);
         if (stepped != _pixelsPerUnit) Clear();
         _pixelsPerUnit = stepped;
-        if (++_picture % Patience == 0) Drop(drawnBefore: _picture - Patience, digitsToo: false);
+        if (++_picture % Patience == 0 && _painted.Count > TooMany) Drop(drawnBefore: _picture - Patience, digitsToo: false);
     }
 
     public Lettering Text(Label label, string text) => For(label, new(text, label.Style, label.Size, label.Align, label.Wraps, label.Rich));

@@ -6,6 +6,9 @@ namespace Brindlow;
 /// </summary>
 public sealed partial class AudioManager : Component
 {
+    /// <summary>A common clip longer than this is the lobby's music, which a machine does not need.</summary>
+    private const float LongestEffect = 14;
+
     public const int AUDIOPOOLSIZE = 20;
 
     private readonly Dictionary<string, AudioClip> mCommonClipDict = [];
@@ -49,6 +52,7 @@ public sealed partial class AudioManager : Component
     public void LoadThemeAudio(IEnumerable<AudioClip> audioClips, bool classic)
     {
         Fill(mThemeClipDict, audioClips);
+        Singleton<Mixer>.OrNull?.Preload(mThemeClipDict.Values.Concat(mCommonClipDict.Values.Where(clip => clip.Seconds < LongestEffect)));
         mClassicTheme = classic;
         mClassicSlotMusic.Clear();
         while (classic && ThemeClip($"Music_Slot{mClassicSlotMusic.Count}") is { } track)

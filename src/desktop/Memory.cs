@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Marrowick.Desktop;
+
+/// <summary>Gives back to the system what the last scene held.</summary>
+internal static partial class Memory
+{
+    private const int MapThresholdOption = -3;
+    private const int LargeBlockBytes = 128 * 1024;
+
+    /// <summary>The GNU C library otherwise learns to keep freed pictures in its heaps, and the process only ever grows.</summary>
+    public static void ReleaseLargeBlocksWhenFreed()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _)) SetAllocatorOption(MapThresholdOption, LargeBlockBytes);
+    }
+
+    /// <summary>Play makes so little garbage that a collection might not come for minutes. The change of scene hides the pause.</summary>
+    public static void CollectOldScene() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int SetAllocatorOption(int option, int value);
+}
