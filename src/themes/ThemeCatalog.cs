@@ -9,6 +9,7 @@ public sealed class ThemeCatalog : IThemeCatalog
     {
         [enumLevelType_GodOfWealth] = () => new GodOfWealthFunc(),
         [enumLevelType_Farm] = () => new FarmFunc(),
+        [enumLevelType_RedHat] = () => new RedHatFunc(),
     };
 
     /// <summary>The machines that are built.</summary>

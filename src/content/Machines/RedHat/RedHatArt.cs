@@ -2,58 +2,154 @@ using static Marrowick.Content.Shapes;
 
 namespace Marrowick.Content;
 
-/// <summary>RedHat: grandmother's cottage deep in the pines, framed like a storybook.</summary>
-public sealed class RedHatArt : MachineLook
+/// <summary>RedHat: the path to grandmother's cottage, bound like a storybook. Its free spins are the wolves' night.</summary>
+public sealed partial class RedHatArt : MachineArt
 {
+    private static readonly Board TallBoard = new(5, 6, 720, 510);
+    private static readonly Palette Cloak = new([0xFF5A48, 0xD8141E, 0x7A0410], Grain.Matt);
+    private static readonly Palette Midnight = [0x4A62C8, 0x1E2A78, 0x0A0E34];
+    private static readonly Palette Ivy = new([0xA6DC48, 0x3E9A2C, 0x145024], Grain.Matt);
+
     public override string Bundle => "RedHat";
 
     protected override Look Look { get; } = new(
         Faces.Storybook,
-        Frames.Inlaid(Palette.Red.Darker(0.2f).Matt, Patterns.Stars, 0xFFF0D0, Palette.DarkWood)
-            + Frames.Cornered((c, box) => c.Figure("maple-leaf", box.MidX, box.MidY, 62, 20)),
-        Cloth: [0x24503A, 0x143026, 0x081410],
+        Frames.Inlaid(Cloak.Darker(0.2f), Patterns.Diamonds, 0xFFD070, Palette.Gold),
+        Cloth: [0x24603E, 0x123A28, 0x061A12],
         Accent: Palette.Red)
     {
-        Metal = Palette.Bronze,
-        Plate = Plates.Cameo,
+        Plate = Plates.Ticket,
         Motif = Patterns.Lattice,
-        Weight = 0.012f,
+        Weight = 0.016f,
     };
 
-    protected override void Scenery(SKCanvas c, bool free)
-    {
-        c.Sky(free ? [0x060A28, 0x1A2E6A, 0x5A7AB8] : [0x2A6A7A, 0xF0C878, 0xFFF0C0], 110);
-        c.Moon(-520, -150, 60, free ? 0xD0E0FF : 0xFFF0B8);
-        c.Lit(free ? 0x7888D0 : null, () =>
+    protected override Board Board { get; } = new(5, 3, 800, 426, CentreY: -22);
+
+    protected override IEnumerable<SymbolArt> Symbols() =>
+    [
+        Wild(),
+        Special("Granny", "SCATTER", Drawing(c => Granny(c), 1.02f), Palette.Pink, Plates.Flower),
+        Special("WolfGranny", "SCATTER", Drawing(c => Granny(c, wolf: true), 1.02f), Palette.Purple, Plates.Flower),
+        .. Paying(),
+    ];
+
+    protected override IEnumerable<Picture> Props() =>
+    [
+        .. BoardPictures(TallBoard, "-tall"),
+        .. TallSymbols().SelectMany(symbol => SymbolPictures(symbol with { Id = $"free/{symbol.Id}" }, TallBoard)),
+        .. CollectPictures(),
+        Title("wolf-bonus", "WOLF BONUS"),
+        Prop("butterfly", "butterfly", 40),
+        new("prop/leaf", 34, 34, c => c.Cast(Icon("oak-leaf", 0, 0, 28), Palette.Orange.Matt, 2, 0.5f)),
+        new("prop/leaf-gold", 34, 34, c => c.Cast(Icon("oak-leaf", 0, 0, 28), Palette.Yellow.Matt, 2, 0.5f)),
+        new("prop/bat", 60, 30, c => c.Fill(Svg("M0-4L3-9L5-3Q16-14 28-6Q20-4 20 4Q13-1 10 7Q4 3 0 11Z").Mirrored(), 0x060820)),
+        new("prop/eyes", 60, 34, c => c.BothSides(() =>
         {
-            Plants.Row(110, 190, 46, (x, y, height) => c.Pine(x, y, height, [0xA8C098, 0x5A8A7A]));
-            c.Fog(110, 110, new Ink(0xFFF0C0, 0.7f));
-            Plants.Row(160, 240, 110, (x, y, height) => c.Pine(x, y, height, [0x5A9A5A, 0x14483A]), 4);
-            c.Hills(164, 10, [0x9AB040, 0x2A4A1E], 3);
-            c.Cottage(530, 196, 140, Palette.Ivory.Matt, Palette.Red.Darker(0.15f).Matt);
-            c.BothSides(() =>
-            {
-                c.Pine(690, 300, 600, [0x2A7040, 0x06241E]);
-                c.Fern(600, 290, 120, Palette.Orange.Darker(0.15f));
-                c.Toadstool(470, 266, 54, Palette.Red);
-            });
+            c.Glow(13, 0, 16, new Ink(0xFFC020, 0.6f));
+            c.Fill(Svg("M5 4Q9-3 22-5Q20 7 5 4Z"), 0xFFE650);
+            c.Fill(Oval(13, 1, 2.4f, 7), 0x100800);
+        })),
+    ];
+
+    protected override Palette ReelColours(bool free) => free
+        ? new([0x080C2C, 0x16205C, 0x202E78, 0x16205C, 0x080C2C], Grain.Matt)
+        : new([0x08241A, 0x14503A, 0x1E6846, 0x14503A, 0x08241A], Grain.Matt);
+
+    protected override void Frame(SKCanvas c, SKRect opening)
+    {
+        var night = opening == TallBoard.Box;
+        var leaves = night ? Palette.Of(0x8CC8D8, 0x2E6A8A, 0x102A4A).Matt : Ivy;
+        (night ? Frames.Inlaid(Midnight.Matt, Patterns.Stars, 0xD8ECFF, Palette.Silver) : Look.Frame)(c, opening);
+        c.BothSides(() =>
+        {
+            var (x, y) = (opening.Right + 13, opening.Bottom + 12);
+            Creeper(c, Svg($"M{x - 130} {y + 2}Q{x - 70} {y - 12} {x - 20} {y + 4}Q{x + 16} {y - 40} {x} {y - 90}T{x + 2} {y - 190}"), leaves, night);
+            Creeper(c, Svg($"M{x} {-y + 120}Q{x + 14} {-y + 60} {x - 2} {-y + 24}Q{x - 4} {-y - 8} {x - (night ? 110 : 24)} {-y}"), leaves, night);
+            c.Toadstool(x + 16, y + 14, 56, night ? Palette.Blue : Palette.Red, 8);
+            c.Toadstool(x - 14, y + 16, 38, night ? Palette.Purple : Palette.Red, -10);
         });
-        c.Motes(0xFFE08A, 50, 9);
     }
 
     protected override void Mascot(SKCanvas c)
     {
-        c.Figure("wolf", 36, -48, 128, 10);
-        c.Cast(Svg("M-96 110Q-92 70-62 62C-112 20-70-40-22-52C26-40 68 20 18 62Q48 70 52 110Z"), Palette.Red.Matt, 14);
-        c.Fill(Oval(-22, 18, 94, 98), Palette.Red.Outline);
-        c.Clipped(Oval(-22, 18, 92, 96), () => c.Figure("girl:2", -22, 14, 124, finish: Finish.Plain));
-        c.Figure("basket", 54, 76, 70);
+        c.At(36, -44, () => Wolf(c), 1.34f, 10);
+        c.At(-24, 32, () => Red(c), 1.5f);
+        c.At(58, 78, () => Basket(c), 0.72f);
     }
 
+    /// <summary>An open storybook, with the wolf peering over it.</summary>
     protected override void Logo(SKCanvas c)
     {
-        c.Panel(Plates.Ticket(Box(0, 4, 380, 140)), Palette.Ivory.Matt, 8, Palette.DarkWood);
-        c.Cast(Ornaments.Flourish(220).Moved(0, -64), Palette.Gold, 3);
-        c.Letters("Red Hat", Box(0, 6, 404, 116), Look.Letters(Palette.Red) with { Rim = Palette.Pearl });
+        c.At(0, -58, () => Wolf(c), 1.04f);
+        var cover = Svg("M0-18Q100-52 202-26L196 96Q100 74 0 102Z").Mirrored().Softened(6);
+        c.Shadow(cover, 4, 4);
+        c.Cast(cover, Cloak, 5, 1.6f);
+        c.BothSides(() =>
+        {
+            var page = Svg("M0-16Q90-58 191-30L186 84Q96 60 0 93Z");
+            c.Cast(page.Moved(0, 4), Palette.Sandstone, 2, 0.8f);
+            c.Cast(page, Palette.Ivory.Matt, 4, 0.8f);
+            c.InnerGlow(page, 12, new Ink(0xA86A20, 0.5f));
+            c.Cast(Union(Oval(52, -34, 18, 26), Oval(66, -37, 18, 28), Oval(80, -37, 18, 25)), Fur, 5);
+        });
+        c.Letters("Red Hat", Box(0, 26, 396, 112), Look.Letters(Palette.Red) with { Arch = 6 });
     }
+
+    private static void Creeper(SKCanvas c, SKPath stem, Palette leaves, bool night)
+    {
+        c.Rim(stem, 5, night ? Palette.Iron : Palette.DarkWood);
+        foreach (var (i, (at, heading)) in stem.Along(15).Index())
+        {
+            c.Cast(Ornaments.Leaf(21 + i % 3 * 3, 14).Turned(heading + 90 + (i % 2 == 0 ? 50 : -50)).Moved(at.X, at.Y), leaves, 4, 0.8f);
+            if (i % 4 == 1)
+                c.Bead(at.X, at.Y, 5, night ? Palette.Pearl : Palette.Red);
+        }
+    }
+
+    private SymbolArt Wild() => new("Wild")
+    {
+        Plate = (c, box) =>
+        {
+            c.Glow(box.Grown(8), new Ink(0xFFD040, 0.95f));
+            c.Rays(0, 0, box.Height * 0.56f, new Ink(0xFFF4B0, 0.9f));
+        },
+        Figure = (c, box) => c.At(0, -box.Height * 0.04f, () => PawCoin(c), box.Height * 0.0092f),
+        Word = Word("WILD", Palette.Pearl, Palette.Red),
+    };
+
+    private IEnumerable<SymbolArt> Paying() =>
+    [
+        High("Red", Drawing(Red, 0.98f), Palette.Yellow),
+        High("Woodsman", Drawing(Woodsman, 0.96f), Palette.Blue),
+        High("Cottage", Drawing(c => Cottage(c, 0, 42, 86)), Palette.Teal),
+        Bare("Basket", Drawing(Basket, 1.02f)),
+        Bare("Toadstool", Drawing(c =>
+        {
+            c.Toadstool(-26, 42, 52, Palette.Orange, -14);
+            c.Toadstool(10, 44, 86, Palette.Red, 6);
+        })),
+        .. Royals(4, Figure("strawberry", 1, 14), Figure("blueberries"), Figure("chestnut"), Figure("blossom")),
+    ];
+
+    private IEnumerable<SymbolArt> TallSymbols() =>
+    [
+        Wild(),
+        Tall("Granny", "SCATTER", c => Granny(c), Palette.Pink),
+        Tall("WolfGranny", "SCATTER", c => Granny(c, wolf: true), Palette.Purple),
+        Tall("Wolf", "WILD", Wolf, Midnight) with
+        {
+            // It fills its cells, since the reel runs on behind it.
+            Plate = (c, box) =>
+            {
+                var plate = Round(box.Grown(-3), 6);
+                c.Fill(plate, Palette.Of(0xE8303A, 0x8A0A2A, 0x2A0420));
+                c.Clipped(plate, () => c.Moon(0, -22, 56, 0xFFE8B0));
+                c.Rim(plate, 7, Palette.Silver);
+            },
+        },
+        .. Paying(),
+    ];
+
+    private SymbolArt Tall(string id, string word, Action<SKCanvas> figure, Palette colour) =>
+        Special(id, word, Drawing(figure, 1.02f), colour, Plates.Arch) with { Span = (1, 2) };
 }

@@ -16,7 +16,7 @@ public sealed class RedHatScore : MachineScore
 
     public override string Bundle => "RedHat";
 
-    protected override SoundSet Sounds => SoundSet.FreeSpins | SoundSet.Collection;
+    protected override SoundSet Sounds => SoundSet.FreeSpins | SoundSet.Collection | SoundSet.WildReveal;
 
     protected override Song Song => new(Band, new(Tonic.G, MusicalScale.Major), Tempo: 104, Stride) { Room = 1.5f };
 

@@ -34,8 +34,7 @@ public sealed partial class SlotsGame
             m_fAllReelsWidth = size.X,
             m_fReelHeight = size.Y,
         };
-        Singleton<SlotsGame>.Set(game);
-        theme.Game = game;
+        game.MakeCurrent();
         game.Pool.CreateStartupPools(tables.Symbols);
         game.Reels.AddRange(Enumerable.Range(0, tables.Reels).Select(id => new SlotsReel(game, id)));
         ChoiceCommonFunc.CreateChoice(enumReturnRateTYPE.enumReturnType_Normal);
@@ -54,6 +53,13 @@ public sealed partial class SlotsGame
             ],
         };
         return game;
+    }
+
+    /// <summary>Makes this the board that its theme plays. A simulation that needs two boards goes back and forth between them.</summary>
+    public void MakeCurrent()
+    {
+        Singleton<SlotsGame>.Set(this);
+        Theme.Game = this;
     }
 
     /// <summary>The centre of a reel at rest.</summary>
