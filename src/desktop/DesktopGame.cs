@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Marrowick.Sandbox;
 
 namespace Marrowick.Desktop;
@@ -43,6 +44,8 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Plays until the player closes the window or quits.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         var pacer = new FramePacer();
         var last = Stopwatch.GetTimestamp();
         while (!_window.CloseRequested && !Stage.QuitRequested)
@@ -84,6 +87,12 @@ public sealed class DesktopGame : IDisposable
     {
         Stage.Dispose();
         while (_owned.TryPop(out var owned)) owned.Dispose();
+    }
+
+    private void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Stage.Quit();
     }
 
     private void OpenData(LaunchOptions options)

@@ -17,13 +17,13 @@ public sealed class LocalServerTests : IDisposable
         using var first = new OnlineStage(local: Folders("first"));
         first.Record.AddCoin(500);
         first.Record.AddCoin(250);
-        first.LoggedIn().Sync();
+        first.LogInAndSync();
 
         var settings = new GameSettings { ServerUrl = (await first.StandIns.Addresses).GameServer };
         using var second = new OnlineStage(settings: settings, local: Folders("second"));
         second.Sync();
         Assert.Equal(2_000_000, second.Record.GetCoin());
-        second.LoggedIn().Sync();
+        second.LogInAndSync();
         Assert.Equal(2_000_750, second.Record.GetCoin());
 
         second.Record.AddCoin(-50);
@@ -39,7 +39,7 @@ public sealed class LocalServerTests : IDisposable
         using (var game = new OnlineStage(local: Folders("data")))
         {
             game.Record.AddCoin(7);
-            game.LoggedIn().Sync();
+            game.LogInAndSync();
             key = game.StandIns.Store.PublicKey;
         }
 

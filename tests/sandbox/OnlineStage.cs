@@ -80,6 +80,9 @@ public sealed class OnlineStage : Component, IDisposable
             TimeSpan.FromSeconds(60)));
     }
 
+    /// <summary>A login starts a sync of its own. A second one beside it would leave an answer on its way.</summary>
+    public void LogInAndSync() => Await(Notifications.OnSynDataNotifictation, () => LoggedIn());
+
     public void Sync() => Await(Notifications.OnSynDataNotifictation, () => Net.SynDataToNet(5));
 
     public void Dispose()

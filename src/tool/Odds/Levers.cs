@@ -8,7 +8,7 @@ namespace Marrowick.Tool;
 /// <param name="Features">The logarithm of the factor on the symbols that start features.</param>
 internal readonly record struct Levers(double Richness, double Features)
 {
-    private const int WeightOfAReel = 2000;
+    private const int WeightOfAReel = 10_000;
     private const double RankPull = 0.9;
     private const double Discord = 0.55;
 

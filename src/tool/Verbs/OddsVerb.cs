@@ -48,13 +48,13 @@ internal sealed class OddsVerb : Verb<OddsReport>
 
     protected override IEnumerable<string> Faults(OddsReport row) => Bands.Misses(row).Select(miss => $"{row.Key}, {row.Tier}: {miss}");
 
-    /// <summary>The interval narrows with the root of the spins, so each run tells how long the next must be.</summary>
+    /// <summary>The interval narrows with the root of the spins, so each run tells how long the next must be to end well inside the band.</summary>
     private static OddsReport MeasureEnough(OddsRun run, Band band, int seed)
     {
         var report = run.Measure(FirstLook, seed);
-        while (report.Ci95 > band.Slack && report.Spins < MostSpins)
+        while (report.Ci95 > band.Slack * 0.75 && report.Spins < MostSpins)
         {
-            var needed = report.Spins * Math.Pow(report.Ci95 / band.Slack, 2) * 1.4;
+            var needed = report.Spins * Math.Pow(report.Ci95 / band.Slack, 2) * 2.5;
             report = run.Measure((int)Math.Min(MostSpins, Math.Ceiling(needed / 8000) * 8000), seed);
         }
 
