@@ -8,6 +8,7 @@ namespace Marrowick.Engine;
 public sealed class Bundle
 {
     private const long MaxEntryBytes = 64 << 20;
+    private const float LongestClip = 600;
 
     private readonly ZipArchive _archive;
     private readonly Dictionary<string, Lazy<SKTypeface?>> _fonts = [];
@@ -52,7 +53,7 @@ public sealed class Bundle
         image is { Width: > 0, Height: > 0 } ? image : throw new InvalidDataException("The bundle lists an image without a size.");
 
     private static float Checked(ClipEntry? clip) =>
-        clip is { Seconds: >= 0 } ? clip.Seconds : throw new InvalidDataException("The bundle lists a clip without a length.");
+        clip is { Seconds: >= 0 and <= LongestClip } ? clip.Seconds : throw new InvalidDataException("The bundle lists a clip without a sane length.");
 
     private Func<byte[]> Reader(string path)
     {

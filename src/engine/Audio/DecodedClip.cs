@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using NVorbis;
 
 namespace Marrowick.Engine;
@@ -6,20 +7,25 @@ namespace Marrowick.Engine;
 /// A clip as 16-bit stereo samples. They are decoded in the background far faster than they play, so a sound can start
 /// as soon as its first samples are there.
 /// </summary>
-internal sealed class DecodedClip
+internal sealed unsafe class DecodedClip
 {
     private const int FramesPerRead = 2048;
 
+    /// <summary>Megabytes for a track: kept off the managed heap, where starting one would set off a full collection.</summary>
+    private readonly short* _samples;
     private volatile int _readyFrames;
 
     public DecodedClip(AudioClip clip, Dispatcher dispatcher)
     {
         Frames = (int)Math.Round((double)clip.Seconds * Mixer.SampleRate);
-        Samples = new short[Frames * 2];
+        _samples = (short*)NativeMemory.AllocZeroed((nuint)Frames * 2, sizeof(short));
         Decoding = Task.Run(() => Decode(clip, dispatcher));
     }
 
-    public short[] Samples { get; }
+    ~DecodedClip() => NativeMemory.Free(_samples);
+
+    /// <summary>Good for as long as this object is held.</summary>
+    public Span<short> Samples => new(_samples, Frames * 2);
 
     /// <summary>The length that the manifest gives, which is where a loop turns round whatever the codec padded on.</summary>
     public int Frames { get; }

@@ -6,8 +6,8 @@ namespace Brindlow;
 /// </summary>
 public sealed partial class AudioManager : Component
 {
-    /// <summary>A common clip longer than this is the lobby's music, which a machine does not need.</summary>
-    private const float LongestEffect = 14;
+    /// <summary>Short effects are decoded ahead, since they must sound at once; the rest, most of the memory, when first played.</summary>
+    private const float LongestPreloaded = 3;
 
     public const int AUDIOPOOLSIZE = 20;
 
@@ -52,7 +52,7 @@ public sealed partial class AudioManager : Component
     public void LoadThemeAudio(IEnumerable<AudioClip> audioClips, bool classic)
     {
         Fill(mThemeClipDict, audioClips);
-        Singleton<Mixer>.OrNull?.Preload(mThemeClipDict.Values.Concat(mCommonClipDict.Values.Where(clip => clip.Seconds < LongestEffect)));
+        Singleton<Mixer>.OrNull?.Preload(mThemeClipDict.Values.Concat(mCommonClipDict.Values).Where(clip => clip.Seconds < LongestPreloaded));
         mClassicTheme = classic;
         mClassicSlotMusic.Clear();
         while (classic && ThemeClip($"Music_Slot{mClassicSlotMusic.Count}") is { } track)
