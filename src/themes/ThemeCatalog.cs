@@ -10,6 +10,7 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_GodOfWealth] = () => new GodOfWealthFunc(),
         [enumLevelType_Farm] = () => new FarmFunc(),
         [enumLevelType_RedHat] = () => new RedHatFunc(),
+        [enumLevelType_Witch] = () => new WitchFunc(),
     };
 
     /// <summary>The machines that are built.</summary>
