@@ -11,8 +11,11 @@ internal sealed class RedHatShots : ShotScript
         var (theme, bot) = ((RedHatFunc)game.Machine.Theme, new Bot(game) { StartsSpins = false });
         game.Click(game.Scene.btnMaxBet);
         (theme.m_RedHatData.nStickyType, theme.m_RedHatData.nCollectedNum) = (4, 80);
+        theme.m_uiRedHatLevel.initLevelParam(theme.m_RedHatData, onFreeBoard: false);
         game.Spin("Red A Wild Granny Q", "Woodsman Basket K Wild WolfGranny", "J Cottage Toadstool Red Wild");
         game.RunUntil(() => !game.Machine.InSpin);
+        game.Machine.Reels[2].Symbols[2].GetComponent<RedHatCollectSymbolInfo>()!.m_nExtraFreeSpins = 2;
+        camera.Take(game, "extra-spins");
         camera.Take(game, "collect", after: 1.35f);
         camera.Take(game, "collected", after: 1.5f);
 
@@ -24,7 +27,7 @@ internal sealed class RedHatShots : ShotScript
         camera.Take(game, "bonus-begin", after: 1.4f);
         game.Click("START");
         camera.Take(game, "board-switch", after: 0.3f);
-        game.RunUntil(() => game.Machine.gameResult.FreeSpinCount == 1 && !game.Machine.InSpin);
+        bot.PlayUntil(() => game.Machine.gameResult.FreeSpinCount > 1 && game.Machine.SplashActive == (int)SplashType.Line);
         camera.Take(game, "bonus", after: 0.5f);
         bot.FinishRound();
 
@@ -35,7 +38,7 @@ internal sealed class RedHatShots : ShotScript
             "GrannyTop A Red GrannyTop Q", "Granny A Red Granny Q",
             "K WolfGrannyTop GrannyTop Woodsman Wild", "K WolfGranny Granny Woodsman Cottage",
             "J Basket Toadstool A Red", "J Basket Toadstool A Red");
-        camera.Take(game, "unmasking", after: 0.95f);
+        camera.Take(game, "unmasking", after: 1.05f);
         game.RunUntil(() => game.Machine.SplashActive == (int)SplashType.FreeSpin && game.Machine.InSplashShow);
         camera.Take(game, "retrigger", after: 0.8f);
     }

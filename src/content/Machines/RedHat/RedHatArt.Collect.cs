@@ -15,11 +15,12 @@ public sealed partial class RedHatArt
             var filling = Round(Box(-10, 0, 420, 28), 8);
             c.Fill(filling, Palette.Of(0xFFF0A0, 0xFFB41E, 0xE8600A));
             for (var x = -186; x < 190; x += 26)
-                c.Fill(Icon("paw-print", 0, 0, 14).Turned(90).Moved(x, x / 26 % 2 == 0 ? -4 : 5), new Ink(0x8A2A04, 0.55f));
+                c.Fill(Icon("paw-print", 0, 0, 14).Turned(90).Moved(x, (x + 186) / 26 % 2 == 0 ? -4 : 5), new Ink(0x8A2A04, 0.55f));
             c.Gloss(filling, 0.4f);
         }),
         new("collect/locked", Track.Width, Track.Height, c => c.Fill(Round(Box(Track.Width, Track.Height), 10), new Ink(0x0A0410, 0.82f))),
         new("collect/walker", 50, 50, c => c.At(0, 0, () => Red(c), 0.44f)),
+        new("collect/goal", 66, 66, c => c.At(0, 0, () => Wolf(c), 0.58f)),
         new("collect/coin", 104, 104, PawCoin),
         new("collect/extra", 72, 72, c =>
         {
@@ -30,12 +31,13 @@ public sealed partial class RedHatArt
         new("collect/map", 176, 166, c =>
         {
             c.Panel(Round(Box(164, 154), 5), Midnight, 3, Palette.Silver);
-            c.Stroke(Svg(string.Concat(Enumerable.Range(1, 5).Select(i => $"M-80 {i * 25 - 75}h160M{i * 32 - 80} -75v150"))), 0.8f, new Ink(0xA8C8FF, 0.4f));
+            foreach (var cell in Enumerable.Range(0, 30))
+                c.Fill(Round(Box(cell / 6 * 32 - 64, cell % 6 * 25 - 62.5f, 29, 22), 3), new Ink(0xA8C8FF, 0.16f));
         }),
         new("collect/map-wolf", 44, 56, c =>
         {
             c.Cast(Round(Box(30, 47), 4), Palette.Red, 3, 0.8f);
-            c.At(0, 0, () => Wolf(c), 0.39f);
+            c.At(0, 0, () => Wolf(c), 0.42f);
         }),
         new("collect/bonnet", 110, 70, c => c.At(0, 4, () => Bonnet(c), 1.2f)),
         new("collect/claws", 220, 240, Claws),
@@ -52,8 +54,8 @@ public sealed partial class RedHatArt
         }) { Scale = 1.5f },
         new("collect/thicket", 900, 960, c =>
         {
-            foreach (var (x, y) in ((float, float)[])[(-160, 130), (150, 170), (-220, 440), (10, 470), (220, 460)])
-                c.Pine(x, y, 580, [0x2E6A7A, 0x081C30]);
+            foreach (var (x, y) in ((float, float)[])[(-230, 90), (-20, 60), (210, 110), (-120, 280), (110, 300), (-230, 450), (0, 470), (220, 460)])
+                c.Pine(x, y, 520, Palette.Of(0x5A9AC0, 0x14305A).Darker(y / 800));
         }) { Scale = 0.75f },
     ];
 
@@ -64,7 +66,6 @@ public sealed partial class RedHatArt
         c.At(-336, 0, () => c.Cast(Ornaments.Flourish(130), Palette.Gold, 2));
         c.Letters("FREE", Box(354, -12, 70, 23), Look.Letters(Palette.Pearl) with { Rim = null });
         c.Letters("SPINS", Box(354, 11, 74, 23), Look.Letters(Palette.Pearl) with { Rim = null });
-        c.At(232, 0, () => Wolf(c), 0.56f);
     }
 
     private void Sign(SKCanvas c)

@@ -16,11 +16,11 @@ public sealed partial class RedHatArt
 
     private static void ForestPath(SKCanvas c)
     {
-        c.Sky([0x2E9A9A, 0xC8E8A0, 0xFFF0B0, 0xFFD880], 110);
-        c.Sun(-500, -60, 40, 0xFFF4C0);
-        Plants.Row(90, 230, 44, (x, y, height) => c.Pine(x, y, height, [0xC0DCA0, 0x7AB08A]));
-        c.Fog(80, 120, new Ink(0xFFF0C0, 0.7f));
-        Plants.Row(130, 200, 96, (x, y, height) => c.Pine(x, y, height, [0x6AB464, 0x1E6448]), 4);
+        c.Sky([0x0E7AA8, 0x4ABCC8, 0xFFE490, 0xFFB850], 110);
+        c.Sun(-500, -70, 26, 0xFFE070);
+        Plants.Row(90, 230, 44, (x, y, height) => c.Pine(x, y, height, [0x7CC490, 0x3E8A78]));
+        c.Fog(80, 120, new Ink(0xFFE8A0, 0.5f));
+        Plants.Row(130, 200, 96, (x, y, height) => c.Pine(x, y, height, [0x4AA850, 0x0E5038]), 4);
         c.Tree(440, 130, 230, Autumn);
         c.Tree(-420, 140, 190, Autumn);
         c.Hills(128, 10, [0xB4D048, 0x4A8A26, 0x1A4A1C], 3);
@@ -30,9 +30,10 @@ public sealed partial class RedHatArt
             c.Fill(path, Palette.Of(0xF8E0A0, 0xC8904A));
             c.InnerGlow(path, 8, new Ink(0x5A4010, 0.6f));
         });
-        Cottage(c, 536, 160, 166);
-        c.Shafts(-520, new Ink(0xFFF4C0, 0.22f));
-        c.At(-492, 96, () => Wolf(c), 0.7f, 14);
+        Cottage(c, 534, 160, 158);
+        c.Shafts(-520, new Ink(0xFFE8A0, 0.12f));
+        c.Cast(Svg("M-526 90Q-540 124-528 150H-452Q-452 110-474 86Z"), Fur.Darker(0.2f), 10);
+        c.At(-500, 80, () => Wolf(c), 0.86f, -12);
         c.Foliage(Box(-470, 142, 130, 66), Ivy, 5);
         WalkingRed(c, -556, 236);
         GreatTrees(c, Palette.DarkWood, Autumn);
@@ -70,9 +71,11 @@ public sealed partial class RedHatArt
     /// <summary>Two old oaks whose crowns meet over the scene.</summary>
     private static void GreatTrees(SKCanvas c, Palette bark, Palette leaves) => c.BothSides(() =>
     {
-        c.Cast(Svg("M590 300Q650 250 640 100Q630-60 636-170Q590-250 470-300L490-330Q600-290 660-240L680-370H760Q716-100 740 100Q750 250 810 300Z"), bark, 26);
-        foreach (var (x, y, width) in ((float, float, float)[])[(790, -270, 280), (640, -322, 250), (440, -336, 260), (230, -330, 260), (40, -340, 240)])
-            c.Foliage(Box(x, y, width, width * 0.56f), leaves, (int)x);
+        var trunk = Svg(
+            "M590 300Q650 250 640 100Q630-60 636-170Q590-250 470-300L490-330Q600-290 660-240L680-370H760Q716-100 740 100Q750 250 810 300Z");
+        c.Cast(trunk, bark, 26);
+        foreach (var (x, y) in ((float, float)[])[(790, -270), (640, -322), (440, -336), (230, -330), (40, -340)])
+            c.Foliage(Box(x, y, 260, 146), leaves, (int)x);
     });
 
     private static void WalkingRed(SKCanvas c, float x, float y) => c.At(x, y, () =>

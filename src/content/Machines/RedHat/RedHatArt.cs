@@ -21,6 +21,7 @@ public sealed partial class RedHatArt : MachineArt
         Plate = Plates.Ticket,
         Motif = Patterns.Lattice,
         Weight = 0.016f,
+        LoudFace = Faces.Safari,
     };
 
     protected override Board Board { get; } = new(5, 3, 800, 426, CentreY: -22);
@@ -28,8 +29,8 @@ public sealed partial class RedHatArt : MachineArt
     protected override IEnumerable<SymbolArt> Symbols() =>
     [
         Wild(),
-        Special("Granny", "SCATTER", Drawing(c => Granny(c), 1.02f), Palette.Pink, Plates.Flower),
-        Special("WolfGranny", "SCATTER", Drawing(c => Granny(c, wolf: true), 1.02f), Palette.Purple, Plates.Flower),
+        Special("Granny", "SCATTER", Drawing(c => Granny(c), 0.96f), Palette.Pink, Plates.Flower),
+        Special("WolfGranny", "SCATTER", Drawing(c => Granny(c, wolf: true), 0.98f), Palette.Purple, Plates.Flower),
         .. Paying(),
     ];
 
@@ -63,8 +64,8 @@ public sealed partial class RedHatArt : MachineArt
         c.BothSides(() =>
         {
             var (x, y) = (opening.Right + 13, opening.Bottom + 12);
-            Creeper(c, Svg($"M{x - 130} {y + 2}Q{x - 70} {y - 12} {x - 20} {y + 4}Q{x + 16} {y - 40} {x} {y - 90}T{x + 2} {y - 190}"), leaves, night);
-            Creeper(c, Svg($"M{x} {-y + 120}Q{x + 14} {-y + 60} {x - 2} {-y + 24}Q{x - 4} {-y - 8} {x - (night ? 110 : 24)} {-y}"), leaves, night);
+            Creeper(c, Svg("M-130 2Q-70-12-20 4Q16-40 0-90T2-190").Moved(x, y), leaves, night);
+            Creeper(c, Svg($"M0 120Q14 60-2 24Q-4-8 {(night ? -110 : -24)} 0").Moved(x, -y), leaves, night);
             c.Toadstool(x + 16, y + 14, 56, night ? Palette.Blue : Palette.Red, 8);
             c.Toadstool(x - 14, y + 16, 38, night ? Palette.Purple : Palette.Red, -10);
         });
@@ -80,7 +81,7 @@ public sealed partial class RedHatArt : MachineArt
     /// <summary>An open storybook, with the wolf peering over it.</summary>
     protected override void Logo(SKCanvas c)
     {
-        c.At(0, -58, () => Wolf(c), 1.04f);
+        c.At(0, -56, () => Wolf(c), 1.1f);
         var cover = Svg("M0-18Q100-52 202-26L196 96Q100 74 0 102Z").Mirrored().Softened(6);
         c.Shadow(cover, 4, 4);
         c.Cast(cover, Cloak, 5, 1.6f);
@@ -88,11 +89,11 @@ public sealed partial class RedHatArt : MachineArt
         {
             var page = Svg("M0-16Q90-58 191-30L186 84Q96 60 0 93Z");
             c.Cast(page.Moved(0, 4), Palette.Sandstone, 2, 0.8f);
-            c.Cast(page, Palette.Ivory.Matt, 4, 0.8f);
-            c.InnerGlow(page, 12, new Ink(0xA86A20, 0.5f));
+            c.Cast(page, Palette.Ivory.Lighter(0.4f).Matt, 4, 0.8f);
+            c.InnerGlow(page, 7, new Ink(0xA86A20, 0.3f));
             c.Cast(Union(Oval(52, -34, 18, 26), Oval(66, -37, 18, 28), Oval(80, -37, 18, 25)), Fur, 5);
         });
-        c.Letters("Red Hat", Box(0, 26, 396, 112), Look.Letters(Palette.Red) with { Arch = 6 });
+        c.Letters("Red Hat", Box(0, 22, 368, 100), new(Look.Face, Palette.Red) { Outline = 0x3A0206, Weight = 0.02f, Arch = 6 });
     }
 
     private static void Creeper(SKCanvas c, SKPath stem, Palette leaves, bool night)
@@ -121,14 +122,14 @@ public sealed partial class RedHatArt : MachineArt
     [
         High("Red", Drawing(Red, 0.98f), Palette.Yellow),
         High("Woodsman", Drawing(Woodsman, 0.96f), Palette.Blue),
-        High("Cottage", Drawing(c => Cottage(c, 0, 42, 86)), Palette.Teal),
+        High("Cottage", Drawing(c => Cottage(c, 0, 39, 80)), Palette.Teal),
         Bare("Basket", Drawing(Basket, 1.02f)),
         Bare("Toadstool", Drawing(c =>
         {
-            c.Toadstool(-26, 42, 52, Palette.Orange, -14);
-            c.Toadstool(10, 44, 86, Palette.Red, 6);
+            c.Toadstool(-22, 42, 46, Palette.Orange, -14);
+            c.Toadstool(4, 42, 80, Palette.Red, 6);
         })),
-        .. Royals(4, Figure("strawberry", 1, 14), Figure("blueberries"), Figure("chestnut"), Figure("blossom")),
+        .. Royals(4, Figure("strawberry", 1, 14), Figure("blueberries"), Figure("cherries", 1.1f), Figure("blossom")),
     ];
 
     private IEnumerable<SymbolArt> TallSymbols() =>
@@ -136,20 +137,18 @@ public sealed partial class RedHatArt : MachineArt
         Wild(),
         Tall("Granny", "SCATTER", c => Granny(c), Palette.Pink),
         Tall("WolfGranny", "SCATTER", c => Granny(c, wolf: true), Palette.Purple),
-        Tall("Wolf", "WILD", Wolf, Midnight) with
+        Tall("Wolf", "WILD", c => c.At(0, -3, () => Wolf(c), 0.97f), Palette.Red) with
         {
             // It fills its cells, since the reel runs on behind it.
             Plate = (c, box) =>
             {
                 var plate = Round(box.Grown(-3), 6);
-                c.Fill(plate, Palette.Of(0xE8303A, 0x8A0A2A, 0x2A0420));
-                c.Clipped(plate, () => c.Moon(0, -22, 56, 0xFFE8B0));
-                c.Rim(plate, 7, Palette.Silver);
+                c.Plate(plate, [0xFF3A2A, 0xC80A1E, 0x500418], Palette.Gold, 7);
             },
         },
         .. Paying(),
     ];
 
     private SymbolArt Tall(string id, string word, Action<SKCanvas> figure, Palette colour) =>
-        Special(id, word, Drawing(figure, 1.02f), colour, Plates.Arch) with { Span = (1, 2) };
+        Special(id, word, Drawing(figure, 0.96f), colour, Plates.Arch) with { Span = (1, 2) };
 }

@@ -56,7 +56,7 @@ internal static class RedHatEffects
             Pictures("free/WolfGranny").Moving(Motion.Once(UnmaskSeconds * Tear)
                 .Rotation(0, 2, -3, 4, -5, 6, -7, 7, -7, 0).Scale(1, 1.16f).Keys(Channel.Alpha, Ease.Linear, (0.97f, 1), (1, 0))),
             Pictures(WolfArt).Moving(AfterTear(0.03f, stays: true).Keys(Channel.Scale, Ease.OutBack, (Tear, 1.5f), (0.95f, 1))),
-            new Image("collect/bonnet") { Motion = AfterTear(0.02f).Y(30, 30, 30, 150, 190).X(0, 0, 0, 60, 130).Rotation(0, 0, 0, -70, -160) },
+            new Image("collect/bonnet") { Motion = AfterTear(0.02f).Y(40, 40, 40, 150, 190).X(0, 0, 0, 60, 130) },
             new Image("collect/claws") { Motion = AfterTear(0.1f).Keys(Channel.Scale, Ease.OutCubic, (Tear - 0.1f, 0.4f), (1, 1.3f)) },
             new Image("fx/ring") { Width = 340, Additive = true, Motion = AfterTear(0).Keys(Channel.Scale, Ease.OutCubic, (Tear, 0.2f), (1, 1)) },
         ],
@@ -74,7 +74,7 @@ internal static class RedHatEffects
         Children =
         [
             Night(Color.Hex("060A28C8")),
-            Ui.Rays(820, Moonlight.WithAlpha(0.7f)).At(0, 50),
+            Ui.Rays(720, Moonlight.WithAlpha(0.7f)).At(0, 50),
             new Image("collect/howl", 0, 50) { Motion = Motion.Once(0.9f).Track(Channel.Y, Ease.OutCubic, -160, 0).Scale(0.6f, 1) },
             new Image("fx/ring", 40, 130) { Width = 760, Additive = true, Motion = new Motion(0.9f).Scale(0.1f, 1).Alpha(0.8f, 0) },
             new Image("title/wolf-bonus", 0, -150) { Width = 620 }.SlamsIn(0.35f),
@@ -89,7 +89,6 @@ internal static class RedHatEffects
         SortingOrder = Layers.Features + 2,
         Children =
         [
-            Night(Color.Hex("060A28")).Moving(Motion.Once(CurtainSeconds * 0.7f).Alpha(1, 0)),
             .. ((int[])[-1, 1]).Select(side => new Node("Side")
             {
                 Scale = new(side, 1),

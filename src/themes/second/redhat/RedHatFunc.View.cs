@@ -16,8 +16,6 @@ public sealed partial class RedHatFunc
 
     public RedHatLevelUI m_uiRedHatLevel => field ??= new();
 
-    public override Color EffectLight => OnFreeBoard ? RedHatEffects.Moonlight : base.EffectLight;
-
     public override string FreeSpinTip => "Six rows! Each wolf in grandmother's clothes stays WILD to the end.";
 
     public override IReadOnlyList<Symbol> Mascots { get; } = [new("Red"), new(RedHatEffects.WolfArt) { Act = "cheer" }];
@@ -34,11 +32,10 @@ public sealed partial class RedHatFunc
         ],
         FreeSpinScenery =
         [
-            Glow(505, 150, 380, Color.Hex("9CC4FF60"), seconds: 5),
             Crossing("bat", 420, 210, 52, seconds: -19),
             Crossing("bat", -500, 130, 38, seconds: -26),
-            Prop("eyes", -570, -40, 46, Blink),
-            Prop("eyes", -440, -150, 34, Blink),
+            Prop("eyes", -596, -50, 46, Blink),
+            Prop("eyes", -450, 10, 34, Blink),
             Prop("eyes", 590, -170, 40, Blink),
             Motes(Color.Hex("9CE8FF"), Color.Hex("D8FF9A")),
         ],
@@ -54,23 +51,23 @@ public sealed partial class RedHatFunc
         return symbolObject;
     }
 
+    /// <summary>A wolf stands in front of the frames of its two winning cells, which would cross its face.</summary>
+    public override void OnSymbolHeld(SlotsReel reel, StickySymbol held) => held.m_goSymbol?.SortingOrder = Layers.Meters - 1;
+
     public override Node? CreateEffect(enumEffectType kind) => kind switch
     {
         EnumEffectType_RedHatFlyCoinEffect => RedHatEffects.FlyingCoin(),
         >= EnumEffectType_RedHatFlyExtraSpinAdd1 and <= EnumEffectType_RedHatFlyExtraSpinAdd3 =>
             RedHatEffects.FlyingSpins(kind - EnumEffectType_RedHatFlyExtraSpinAdd1 + 1),
         EnumEffectType_RedHatScatterToStickyEffect => RedHatEffects.Unmasking(),
+        EnumEffectType_ScatterEffect => Effects.WinFrame(CellSize * new Vector2(1, StickyBonusTypeParam.WolfHeight), EffectLight),
         _ => base.CreateEffect(kind),
     };
 
     /// <summary>A tall scatter is framed as one.</summary>
-    public override EffectObj? FrameTrigger(int reel, int row, Symbol symbol)
-    {
-        EffectObj? frame = base.FrameTrigger(reel, row, symbol);
-        frame?.Node.Y += (symbol.Height - 1) * CellSize.Y / 2;
-        frame?.Node.Scale = new(1, symbol.Height);
-        return frame;
-    }
+    public override EffectObj? FrameTrigger(int reel, int row, Symbol symbol) => OnFreeBoard
+        ? EffectObj.CreateAndShow(MiddleOfTall(reel, row), EnumEffectType_ScatterEffect)
+        : base.FrameTrigger(reel, row, symbol);
 
     public override SplashView? CreateWindow(WindowKind kind) =>
         kind == WindowKind.FreeSpinsBonusBegin ? BonusWindow() : base.CreateWindow(kind);
@@ -121,10 +118,12 @@ public sealed partial class RedHatFunc
         Colors = [Color.Hex("FFF6E8B0")],
     };
 
+    private Vector2 MiddleOfTall(int reel, int row) => Game.CellPosition(reel, row) + new Vector2(0, CellSize.Y / 2);
+
     private SplashView BonusWindow()
     {
         var spins = Ui.Text("", Ui.Amount(128), 128, 92, 220).Moving(Motion.Pulse(1.08f, 1.1f));
-        var wolves = Ui.Text("", ThemedWindows.Headline(36), 0, -88, ThemedWindows.InnerWidth);
+        var wolves = Ui.Text("", Ui.Amount(40), 0, -88, ThemedWindows.InnerWidth);
         var map = new Node("StickyLogoTypes", -134, 56) { Size = new(230, 216) };
         var start = ThemedWindows.Confirm("START");
         return new SplashView("FreeSpinsBonusBegin")
@@ -136,7 +135,7 @@ public sealed partial class RedHatFunc
             Children = Windows.Dress(
                 "WOLF BONUS",
                 [
-                    Ui.Rays(300, RedHatEffects.Moonlight).At(128, 92),
+                    Ui.Glow(240, RedHatEffects.Moonlight.WithAlpha(0.5f)).At(128, 92),
                     map.PopsIn(0.2f),
                     spins.SlamsIn(0.35f),
                     new Image("title/free-spins", 128, -6) { Width = 270 },

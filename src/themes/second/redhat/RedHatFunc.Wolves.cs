@@ -22,17 +22,11 @@ public sealed partial class RedHatFunc
         initLevelParam();
     }
 
-    /// <summary>A tall scatter could start half under a wolf, so the six-row board comes up with plain symbols only.</summary>
+    /// <summary>A board comes up unstacked, and on six rows plain: a tall scatter could start half under a wolf.</summary>
     public override void SetRandomSymbolToReel()
     {
-        if (!OnFreeBoard)
-        {
-            base.SetRandomSymbolToReel();
-            return;
-        }
-
         foreach (SlotsReel reel in Game.Reels)
-            reel.Fill(_ => Game.Draw(reel.ID) is var drawn and <= LastPlain ? drawn : Game.DrawNormal(reel.ID));
+            reel.Fill(_ => OnFreeBoard ? Game.DrawNormal(reel.ID) : Game.choice[reel.ID].Draw());
     }
 
     public override void OnMachineStarted()
@@ -113,7 +107,7 @@ public sealed partial class RedHatFunc
         AudioManager.instance.PlayRevealWild();
         foreach (int key in newcomers)
         {
-            Vector2 middle = Game.CellPosition(Game.ReelOf(key), Game.RowOf(key)) + new Vector2(0, CellSize.Y / 2);
+            Vector2 middle = MiddleOfTall(Game.ReelOf(key), Game.RowOf(key));
             EffectObj.CreateAndShow(middle, enumEffectType.EnumEffectType_RedHatScatterToStickyEffect)
                 ?.delayRemoveEffect(RedHatEffects.UnmaskSeconds);
         }

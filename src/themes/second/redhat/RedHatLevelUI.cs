@@ -24,7 +24,7 @@ public sealed class RedHatLevelUI : Node
     private readonly Label m_textCurFreeSpinValue = Ui.Text("", Ui.Amount(46), 286, BarY + 1, 58);
     private readonly Image m_goProgressCoins = new("collect/fill") { Motion = Motion.Gleam(2.4f) };
     private readonly Image walker = new("collect/walker", 0, 3) { Motion = new Motion(0.9f).Y(0, 2, 0, 2, 0).Rotation(-5, 5, -5) };
-    private readonly Label lockText = Ui.Text("", Ui.Caption(23), 20, 0, 420);
+    private readonly Label lockText = Ui.Text("", Ui.Caption(23), 10, 0, 400);
     private readonly Node m_goStickyInfoLogoDir = new("StickyInfoLogos", 0, -12) { Scale = new(0.88f) };
     private readonly Node m_goCoinProgressFullEffect = RedHatEffects.Howl();
     private readonly Node curtain = RedHatEffects.Curtain();
@@ -58,6 +58,7 @@ public sealed class RedHatLevelUI : Node
                     ],
                 },
                 m_goCollectEnableMask,
+                new Image("collect/goal", 232, BarY) { Motion = Motion.Sway(4, 2.6f) },
                 m_goCollectTargetLogo,
                 m_textCurFreeSpinValue,
                 new Node("Signpost", 536, 300)
@@ -122,7 +123,8 @@ public sealed class RedHatLevelUI : Node
             return;
 
         symbol.m_goExtraFreeSpins.Active = false;
-        Fly(EnumEffectType_RedHatFlyExtraSpinAdd1 + symbol.m_nExtraFreeSpins - 1, from + symbol.m_goExtraFreeSpins.Position, m_textCurFreeSpinValue);
+        enumEffectType kind = EnumEffectType_RedHatFlyExtraSpinAdd1 + symbol.m_nExtraFreeSpins - 1;
+        Fly(kind, from + symbol.m_goExtraFreeSpins.Position, m_textCurFreeSpinValue);
         Tween.After(this, CoinArrivalSeconds, () => m_textCurFreeSpinValue.SetNumber(spins, "0"));
     }
 
