@@ -61,11 +61,12 @@ internal sealed class OddsVerb : Verb<OddsReport>
         return report;
     }
 
-    /// <summary>Replaces the rows of the measured machines and tiers in the file's table, and leaves the rest of it alone.</summary>
+    /// <summary>Replaces the rows of the measured machines and tiers in the table that ends the file, and leaves the rest of it alone.</summary>
     private void Report(string file, List<OddsReport> rows)
     {
         var lines = File.Exists(file) ? File.ReadAllLines(file).ToList() : [];
-        var table = lines.FindAll(line => line.StartsWith('|')).Skip(2).ToList();
+        var table = lines.SkipWhile(line => line != Line(Headings[..^1])).ToList();
+        var tableLength = table.Count;
         foreach (var row in rows)
         {
             table.RemoveAll(line => line.StartsWith($"| {row.Key} | {row.Tier} |", StringComparison.Ordinal));
@@ -74,7 +75,7 @@ internal sealed class OddsVerb : Verb<OddsReport>
 
         var ordered = Keys.SelectMany(key => Tiers.All.Select(tier => $"| {key} | {tier.Name()} |"))
             .SelectMany(start => table.Where(line => line.StartsWith(start, StringComparison.Ordinal)));
-        File.WriteAllLines(file, [.. lines.Where(line => !line.StartsWith('|')), Line(Headings[..^1]), "|---|---|--:|--:|--:|--:|--:|", .. ordered]);
+        File.WriteAllLines(file, [.. lines[..^tableLength], Line(Headings[..^1]), "|---|---|--:|--:|--:|--:|--:|", .. ordered]);
 
         static string Line(string[] cells) => $"| {string.Join(" | ", cells)} |";
     }

@@ -78,7 +78,7 @@ public sealed class MachineTablesTests
     [Fact]
     public void EveryMachineLoads()
     {
-        using var stage = new Stage();
+        using var stage = new RecordStage();
         var catalog = new ThemeCatalog();
         Assert.All(catalog.Levels, level =>
         {
