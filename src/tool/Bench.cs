@@ -3,11 +3,12 @@ using Marrowick.Desktop;
 
 namespace Marrowick.Tool;
 
-public sealed record BenchReport(string Key, double LoadMs, double FrameMedianMs, double FrameP99Ms, double BytesPerFrame, double ResidentMb)
+public sealed record BenchReport(string Key, double LobbyMs, double LoadMs, double FrameMedianMs, double FrameP99Ms, double BytesPerFrame, double ResidentMb)
 {
     /// <summary>The budgets that the figures exceed.</summary>
     public IEnumerable<string> Misses() => new (bool Missed, string What)[]
     {
+        (LobbyMs > 1500, "shows the lobby over 1.5 s after launch"),
         (LoadMs > 500, "loads in over 500 ms"),
         (FrameMedianMs > 12, "median frame over 12 ms"),
         (FrameP99Ms > 16.7, "99th percentile over 16.7 ms"),
@@ -28,14 +29,14 @@ internal static class Bench
         try
         {
             using var game = new DesktopGame(new LaunchOptions { DataFolder = data.FullName, Developer = true, Size = new(1920, 1080), Vsync = false });
-            var loadMs = Load(game, key);
+            var (lobbyMs, loadMs) = Load(game, key);
             Spin(game, new double[WarmUpFrames]);
 
             var (times, allocated) = (new double[frames], GC.GetTotalAllocatedBytes(precise: true));
             Spin(game, times);
             allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
             Array.Sort(times);
-            return new(key, Math.Round(loadMs), Math.Round(times[frames / 2], 2), Math.Round(times[frames * 99 / 100], 2), allocated / frames, Environment.WorkingSet >> 20);
+            return new(key, Math.Round(lobbyMs), Math.Round(loadMs), Math.Round(times[frames / 2], 2), Math.Round(times[frames * 99 / 100], 2), allocated / frames, Environment.WorkingSet >> 20);
         }
         finally
         {
@@ -43,10 +44,14 @@ internal static class Bench
         }
     }
 
-    /// <summary>The time from choosing the machine in the lobby, with its bundle downloaded, to its first picture.</summary>
-    private static double Load(DesktopGame game, string key)
+    /// <summary>
+    /// The time from the launch of the process to the lobby, and from choosing the machine in the lobby, with its bundle downloaded,
+    /// to its first picture.
+    /// </summary>
+    private static (double LobbyMs, double LoadMs) Load(DesktopGame game, string key)
     {
         RunUntil(game, () => Scenes.CurrentName == SceneNames.Lobby);
+        var lobbyMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         Players.Regular(DBHandler.instance);
         DBHandler.instance.AddCoin(1e9);
         var bundle = AssetBundleManager.instance.GetBundleInfo(key)!;
@@ -57,7 +62,7 @@ internal static class Bench
         var started = Stopwatch.GetTimestamp();
         SceneLoading.GoToMachine(key);
         RunUntil(game, () => Scenes.CurrentName == SceneNames.SlotGame);
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        return (lobbyMs, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
     }
 
     private static void Spin(DesktopGame game, double[] times)
@@ -71,7 +76,7 @@ internal static class Bench
         }
     }
 
-    private static void RunUntil(DesktopGame game, Func<bool> condition)
+    public static void RunUntil(DesktopGame game, Func<bool> condition)
     {
         for (var frame = 0; !condition(); frame++)
         {

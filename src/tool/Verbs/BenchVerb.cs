@@ -15,14 +15,14 @@ internal sealed class BenchVerb : Verb<BenchReport>
         Add(_frames);
     }
 
-    protected override string[] Headings => ["Machine", "Load, ms", "Median frame, ms", "99th percentile, ms", "Bytes a frame", "Resident, MB"];
+    protected override string[] Headings => ["Machine", "Lobby, ms", "Load, ms", "Median frame, ms", "99th percentile, ms", "Bytes a frame", "Resident, MB"];
 
     protected override IEnumerable<BenchReport> Rows(ParseResult given) => given.GetRequiredValue(_key) is var key and not All
         ? [Bench.Run(key, given.GetValue(_frames))]
         : Machines.Built.SelectMany(each => InOwnProcess(each, given.GetValue(_frames)));
 
     protected override string[] Cells(BenchReport row) =>
-        [row.Key, $"{row.LoadMs:N0}", $"{row.FrameMedianMs:0.0}", $"{row.FrameP99Ms:0.0}", $"{row.BytesPerFrame:N0}", $"{row.ResidentMb:N0}"];
+        [row.Key, $"{row.LobbyMs:N0}", $"{row.LoadMs:N0}", $"{row.FrameMedianMs:0.0}", $"{row.FrameP99Ms:0.0}", $"{row.BytesPerFrame:N0}", $"{row.ResidentMb:N0}"];
 
     protected override IEnumerable<string> Faults(BenchReport row) => row.Misses().Select(miss => $"{row.Key}: {miss}");
 
