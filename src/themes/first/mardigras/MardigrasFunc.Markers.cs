@@ -61,9 +61,14 @@ public sealed partial class MardigrasFunc
     {
         Node symbolObject = base.CreateSymbol(symbol);
         if (symbol.m_bHasSymbolInfoFlag)
-            symbolObject.Attach(new SymbolInfo(symbolObject, new(CellSize.X / 2 - 34, -CellSize.Y / 2 + 32), 50));
+            symbolObject.Attach(MarkerFor(symbolObject, symbol));
         return symbolObject;
     }
+
+    /// <summary>A blank shows its marker large in the middle of its cell; a symbol, small in its corner.</summary>
+    private SymbolInfo MarkerFor(Node symbolObject, Symbol symbol) => symbol.type == SymbolType.NullSymbol
+        ? new SymbolInfo(symbolObject, Vector2.Zero, 96)
+        : new SymbolInfo(symbolObject, new(CellSize.X / 2 - 34, -CellSize.Y / 2 + 32), 56);
 
     public override void OnSymbolPlaced(SlotsReel reel, int slot, int nDeckKey)
     {

@@ -39,7 +39,7 @@ public sealed partial class MardigrasFunc
         new("WILD", "The tall <b>WILD</b> stands in for every symbol, and three wilds in a line pay the most. "
             + "With a mask, a jester or a crown it makes a <b>carnival mix</b>.", Picture("Wild_1")),
         new("WHEEL BONUS", "A <b>wheel marker</b> on every reel turns three wheels: <b>coins</b>, <b>free spins</b> and a "
-            + "<b>multiplier</b> of both. The coins are paid with the free spins.", Marked("Bar", 0), Marked("Mask", 1), Marked("TripleBar", 2)),
+            + "<b>multiplier</b> of both. A marker may land on a bar or a blank, and the coins are paid with the free spins.", Marked("Bar", 0), Marked("Blank", 1), Marked("Bar", 2)),
     ];
 
     private static Particles Confetti() => Effects.Confetti(6);
@@ -47,8 +47,8 @@ public sealed partial class MardigrasFunc
     private Rig Marked(string name, int reel)
     {
         var picture = Picture(name);
-        var info = new SymbolInfo(picture, new(CellSize.X / 2 - 34, -CellSize.Y / 2 + 32), 50);
-        picture.Attach(info);
+        picture.Size = Vector2.Max(picture.Size, CellSize * 0.6f);
+        var info = picture.Attach(MarkerFor(picture, Game.Symbols.First(symbol => symbol.Name == name)));
         info.setWheelType((enumMardigrasWheelType)reel);
         return picture;
     }

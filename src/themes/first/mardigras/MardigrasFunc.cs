@@ -68,6 +68,9 @@ public sealed partial class MardigrasFunc() : Theme(enumLEVELTYPE.enumLevelType_
         List<int> deck = base.GetDeck(bFreeSpinFlag);
         ForEachUpperCell(deck, (reel, key) => deck[key] = checkBigSymbolIdx(reel, deck[key], deck[key - 1]));
         ForEachUpperCell(deck, (reel, key) => deck[key] = checkSymbolSizeRule(reel, deck[key], deck[key - 1]));
+
+        // The size rule can put a blank under the wild's later pieces; they must not stand there alone.
+        ForEachUpperCell(deck, (reel, key) => deck[key] = checkBigSymbolIdx(reel, deck[key], deck[key - 1]));
         errorCheck(deck);
         m_bWheel3Flag = InitDeckSymbolInfos(deck);
         return deck;
