@@ -15,7 +15,7 @@ internal sealed class MardigrasShots : ShotScript
         new Bot(game).FinishRound();
 
         MarkCells(theme, 0, 4, 8);
-        game.Spin("Mask Blank TripleBar", "Blank DoubleBar Blank", "Bar Mask Bar");
+        game.Spin("Mask Doubloon Blank", "Bar Blank TripleBar", "Blank Trumpet Bar");
         game.RunUntil(() => game.Machine.ActiveReel == 2);
         camera.Take(game, "markers-suspense", after: 0.5f);
         game.RunUntil(() => theme.m_uiMardigrasLevel.OffersWheels);
