@@ -93,19 +93,11 @@ public sealed partial class MardigrasFunc() : Theme(enumLEVELTYPE.enumLevelType_
             deck[key] = written[key];
     }
 
-    public override bool isReelCanStartDeck(SlotsReel reel)
-    {
-        Symbol last = reel.TopSymbol;
-        Symbol first = Game.Symbols[reel.FinalValues[0]];
-        if (last.type is BigA3A_1 or BigA3A_2)
-            return false;
-
-        return last == Placeholder || first == Placeholder
-            || (last.sizeType == SymbolSizeType.Small && first.sizeType != SymbolSizeType.Big);
-    }
+    public override bool isReelCanStartDeck(SlotsReel reel) =>
+        reel.TopSymbol.type is not (BigA3A_1 or BigA3A_2) && ClassicReels.MayStartResult(Game, reel);
 
     /// <summary>While a reel waits to lay its result it shows blanks, after which any result may start.</summary>
-    public override int DrawStripSymbol(SlotsReel reel, bool bStopFlag) => bStopFlag ? Placeholder.Index : Game.Draw(reel.ID);
+    public override int DrawStripSymbol(SlotsReel reel, bool bStopFlag) => bStopFlag ? ClassicReels.WaitingSymbol(Game) : Game.Draw(reel.ID);
 
     public override int checkBigSymbolIdx(SlotsReel reel, int SymbolIdx, int slot) =>
         checkBigSymbolIdx(reel.ID, SymbolIdx, reel.m_curSymbolIds[slot - 1]);
@@ -129,18 +121,8 @@ public sealed partial class MardigrasFunc() : Theme(enumLEVELTYPE.enumLevelType_
     }
 
     /// <summary>A two-row symbol leaves a blank above it, starts only on a reel's first row or above a blank, and blanks never meet.</summary>
-    public int checkSymbolSizeRule(int nReelIndex, int SymbolIdx, int nPreSymbolID)
-    {
-        Symbol below = Game.Symbols[nPreSymbolID];
-        Symbol drawn = Game.Symbols[SymbolIdx];
-        if (below == Placeholder)
-            return drawn == Placeholder ? Game.DrawUntil(nReelIndex, symbol => symbol != Placeholder && symbol.type != BigA3A_1) : SymbolIdx;
-        if (below.sizeType == SymbolSizeType.Big)
-            return Placeholder.Index;
-        if (drawn.sizeType == SymbolSizeType.Big)
-            return Game.DrawUntil(nReelIndex, symbol => symbol.sizeType != SymbolSizeType.Big && symbol != Placeholder && symbol.type != BigA3A_1);
-        return SymbolIdx;
-    }
+    public int checkSymbolSizeRule(int nReelIndex, int SymbolIdx, int nPreSymbolID) =>
+        ClassicReels.SizeRule(Game, nReelIndex, SymbolIdx, nPreSymbolID, symbol => symbol.type != BigA3A_1);
 
     public override int LinePay(LineRun run, GameResult result)
     {
