@@ -9,6 +9,8 @@ public sealed class ThemeCatalog : IThemeCatalog
     {
         [enumLevelType_GodOfWealth] = () => new GodOfWealthFunc(),
         [enumLevelType_Farm] = () => new FarmFunc(),
+        [enumLevelType_3X3_Mardigras] = () => new MardigrasFunc(),
+        [enumLevelType_3X3_Irish] = () => new IrishFunc(),
         [enumLevelType_RedHat] = () => new RedHatFunc(),
         [enumLevelType_Witch] = () => new WitchFunc(),
     };

@@ -24,6 +24,10 @@ public sealed partial class DBHandler
     public double getFreeSpinTotalWin(enumLEVELTYPE level) => Item(FreeSpinTotalWin, level);
     public void addFreeSpinTotalWin(enumLEVELTYPE level, double win) => SetItem(FreeSpinTotalWin, level, getFreeSpinTotalWin(level) + win);
 
+    /// <summary>What multiplies the line wins of the running sequence; a sequence without one has none saved.</summary>
+    public double getFreeSpinWinMultiple(enumLEVELTYPE level) => Item(FreeSpinWinMultiple, level, 1);
+    public void setFreeSpinWinMultiple(enumLEVELTYPE level, double multiple) => SetItem(FreeSpinWinMultiple, level, multiple);
+
     public int getReSpinCount(enumLEVELTYPE level) => (int)Item(ReSpins, level);
     public void setReSpinCount(enumLEVELTYPE level, int n) => SetItem(ReSpins, level, n);
 

@@ -42,6 +42,7 @@ internal static class RecordKeys
     public const string FreeSpins = "freeSpin";
     public const string TotalFreeSpins = "TotalFreeSpin";
     public const string FreeSpinTotalWin = "FreeSpinTotalWin";
+    public const string FreeSpinWinMultiple = "FreeSpinWinMultiple";
     public const string ReSpins = "reSpin";
     public const string ReturnRate = "returnRate";
     public const string ReturnRateCoef = "returnRateCoef";

@@ -62,7 +62,7 @@ public sealed class RecordSavingTests
 
         using var restarted = new RecordStage(store.Reopen());
         Assert.Equal(Enumerable.Range(10, 32), properties.Select(property => Convert.ToInt32(property.GetValue(restarted.Record))));
-        Assert.Equal(Enumerable.Range(100, 10), setters.Select(setter => Convert.ToInt32(Getter(setter).Invoke(restarted.Record, [Witch]))));
+        Assert.Equal(Enumerable.Range(100, 11), setters.Select(setter => Convert.ToInt32(Getter(setter).Invoke(restarted.Record, [Witch]))));
 
         static bool IsNumber(Type type) => type == typeof(double) || type == typeof(float) || type == typeof(int);
         static MethodInfo Getter(MethodInfo setter) => typeof(DBHandler).GetMethod("g" + setter.Name[1..])!;

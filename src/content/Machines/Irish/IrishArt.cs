@@ -3,7 +3,7 @@ using static Marrowick.Content.Shapes;
 namespace Marrowick.Content;
 
 /// <summary>Irish: green hills, a castle and a rainbow, framed in golden knotwork.</summary>
-public sealed class IrishArt : MachineLook
+public sealed partial class IrishArt : MachineArt
 {
     public override string Bundle => "Irish";
 

@@ -2,8 +2,8 @@ using static Marrowick.Content.Shapes;
 
 namespace Marrowick.Content;
 
-/// <summary>Mardigras: a carnival street under fireworks, framed in lamps.</summary>
-public sealed class MardigrasArt : MachineLook
+/// <summary>Mardigras: a carnival street under fireworks, in a cabinet of lamps with ivory drums and three bonus wheels.</summary>
+public sealed partial class MardigrasArt : MachineArt
 {
     public override string Bundle => "Mardigras";
 
@@ -36,11 +36,7 @@ public sealed class MardigrasArt : MachineLook
     {
         foreach (var (i, colour) in ((Palette[])[Palette.Green, Palette.Purple, Palette.Yellow, Palette.Purple, Palette.Green]).Index())
             c.Cast(Ornaments.Leaf(132, 46).Turned(i * 22 - 44).Moved(0, 22), colour, 9);
-        var mask = Svg("M0 8Q44-14 94-14Q92 62 40 62Q16 62 0 44Z").Minus(Ornaments.Leaf(50, 30).Turned(72).Moved(20, 34)).Mirrored();
-        c.Cast(mask, Palette.Purple, 10);
-        c.Pattern(mask, Patterns.Diamonds, 16, new Ink(0xFFB8F0, 0.3f));
-        c.Rim(mask, 6);
-        c.Gem(0, 10, 14, Palette.Jade);
+        Mask(c, Palette.Purple);
         c.Garland(new(-78, 50), new(78, 50), 42, 13, i => c.Bead(0, 0, 6, i % 2 == 0 ? Palette.Gold : Palette.Green));
     }
 
@@ -49,6 +45,16 @@ public sealed class MardigrasArt : MachineLook
         c.Letters("MARDI", Box(0, -48, 380, 114), Look.Letters(Palette.Purple) with { Arch = 18 });
         c.Letters("GRAS", Box(0, 50, 290, 104), Look.Letters(Palette.Green));
         c.BothSides(() => c.Emblem("fleur-de-lys", 172, 48, 62));
+    }
+
+    /// <summary>A carnival mask about the origin, some 190 units wide.</summary>
+    private static void Mask(SKCanvas c, Palette colour)
+    {
+        var mask = Svg("M0 8Q44-14 94-14Q92 62 40 62Q16 62 0 44Z").Minus(Ornaments.Leaf(50, 30).Turned(72).Moved(20, 34)).Mirrored();
+        c.Cast(mask, colour, 10);
+        c.Pattern(mask, Patterns.Diamonds, 16, new Ink(0xFFB8F0, 0.3f));
+        c.Rim(mask, 6);
+        c.Gem(0, 10, 14, Palette.Jade);
     }
 
     private static void Townhouse(SKCanvas c, float x, float height, Palette walls)
