@@ -49,10 +49,17 @@ public sealed partial class PixieArt
     private static void Folk(SKCanvas c, SKRect box, string figure, string flower)
     {
         var width = box.Width;
-        c.Figure(figure, box.MidX, box.Top + width * 0.95f, width * 0.98f);
-        c.Figure(flower, box.MidX, box.Bottom - width * 0.55f, width * 0.6f);
-        c.Sparkle(box.MidX - width * 0.32f, box.Top + width * 0.45f, 11);
-        c.Sparkle(box.MidX + width * 0.3f, box.MidY + 20, 8);
+        var stem = Svg($"M{box.MidX} {box.Bottom - width * 0.7f}C{box.MidX - 30} {box.MidY + 40} {box.MidX + 30} {box.MidY - 20} {box.MidX} {box.Top + width * 1.4f}");
+        c.Stroke(stem, 7, 0x2A8A4A);
+        c.Stroke(stem, 3, 0x8AF0A0);
+        for (var i = 0; i < 4; i++)
+            c.Cast(Ornaments.Leaf(34, 16).Turned(i % 2 == 0 ? -40 : 220).Moved(box.MidX + (i % 2 == 0 ? 14 : -14), box.MidY + 60 - i * 46), Moss, 3);
+        c.Glow(box.MidX, box.Top + width * 0.8f, width * 0.62f, new Ink(0xFFFFFF, 0.5f));
+        c.Figure(figure, box.MidX, box.Top + width * 0.82f, width * 1.08f);
+        c.Figure(flower, box.MidX, box.Bottom - width * 0.6f, width * 0.7f);
+        c.Sparkle(box.MidX - width * 0.34f, box.Top + width * 0.32f, 12);
+        c.Sparkle(box.MidX + width * 0.32f, box.MidY - 10, 9);
+        c.Sparkle(box.MidX - width * 0.28f, box.MidY + 70, 7);
     }
 
     /// <summary>The wild look that the tall folk put on as the wand strikes: a rim of light, fairy dust and the word.</summary>

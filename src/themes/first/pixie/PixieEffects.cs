@@ -5,7 +5,7 @@ public static class PixieEffects
 {
     private const float FlightSeconds = 3.2f;
     private const float CardPitch = 124;
-    private static readonly Vector2 CardSize = new(112, 300);
+    private static readonly Vector2 CardSize = new(112, 284);
 
     // The fairy starts just right of the last reel and passes each reel a little before it turns.
     private static readonly Motion Flight = Motion.Once(FlightSeconds)

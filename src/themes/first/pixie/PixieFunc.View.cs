@@ -109,18 +109,18 @@ public sealed partial class PixieFunc
 
     private SplashView PickWindow()
     {
-        var spins = Ui.Text("", Ui.Amount(60), -118, 150, 120);
-        var choices = new Node("Choices", 0, -52);
+        var spins = Ui.Text("", Ui.Amount(60), -118, 158, 120);
+        var choices = new Node("Choices", 0, -66);
         var view = new SplashView("FreeSpinsBegin")
         {
             Spins = spins,
             Children = Windows.Dress("CHOOSE YOUR WILD",
             [
-                Ui.Rays(420, FairyLight).At(0, -52),
+                Ui.Rays(420, FairyLight).At(0, -66),
                 spins,
-                Ui.Text("FREE SPINS", ThemedWindows.Headline(46), 64, 150, 250),
+                Ui.Text("FREE SPINS", ThemedWindows.Headline(46), 64, 158, 250),
                 new Label("Every piece of your pick that lands stays WILD!", Ui.Caption(22)) { Size = new(ThemedWindows.InnerWidth, 30) }
-                    .At(0, 106),
+                    .At(0, 116),
                 choices,
             ]),
         };
