@@ -23,6 +23,11 @@ public sealed partial class PixieFunc
 
     protected override float FreeSpinWindowDelay => 3.2f;
 
+    /// <summary>The scatters that start free spins dance without frames.</summary>
+    public override enumMultiClipEffectType TriggerClip => enumMultiClipEffectType.EnumPixieScatter_Ani;
+
+    public override EffectObj? FrameTrigger(int reel, int row, Symbol symbol) => null;
+
     public override string FreeSpinTip => "Pick a tall symbol: it is held WILD wherever it lands!";
 
     public override IReadOnlyList<Symbol> Mascots => [Game.SymbolOf(Wild), Game.SymbolOf(Big4A_1)];
