@@ -1,6 +1,6 @@
 namespace Marrowick.Tool;
 
-/// <summary>India: a line of doubles that counts past five, and the double wild.</summary>
+/// <summary>India: a double that counts as two along a line, beside the other doubles and the double wild.</summary>
 internal sealed class IndiaShots : ShotScript
 {
     public override string Subject => "India";
@@ -8,8 +8,8 @@ internal sealed class IndiaShots : ShotScript
     public override void Shoot(Camera camera)
     {
         using var game = Start(camera);
-        game.Spin("Tiger K Lamp A Q", "TigerDouble Tiger WildDouble TigerDouble Ten", "J Q Drum K Peacock");
+        game.Spin("ElephantDouble K Lamp A Q", "PeacockDouble Peacock A WildDouble Ten", "J DrumDouble Drum K TigerDouble");
         game.RunUntil(() => !game.Machine.InSpin);
-        camera.Take(game, "doubles", after: 1.4f);
+        camera.Take(game, "doubles", after: 1.2f);
     }
 }

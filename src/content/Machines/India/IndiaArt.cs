@@ -92,15 +92,17 @@ public sealed class IndiaArt : MachineArt
     /// <summary>A double: its figure twice over, the second behind and to the right, and a gold medallion marked 2×.</summary>
     private SymbolArt Double(SymbolArt single, string figure) => single with
     {
-        Figure = (c, box) => single.Figure!(c, Box(box.MidX - box.Width * 0.16f, box.MidY + box.Height * 0.06f, box.Width, box.Height)),
+        Word = single.Word ?? Word("DOUBLE", Palette.Yellow, Palette.Red.Darker(0.2f)),
+        Figure = (c, box) => single.Figure!(c, Box(box.MidX - box.Width * 0.16f, box.MidY - box.Height * 0.02f, box.Width, box.Height)),
         Extras =
         [
-            ("twin", (c, box) => c.Figure(figure, box.MidX + box.Width * 0.2f, box.MidY - box.Height * 0.1f, Math.Min(box.Width, box.Height) * 0.58f)),
+            ("twin", (c, box) => c.Figure(figure, box.MidX + box.Width * 0.2f, box.MidY - box.Height * 0.16f, Math.Min(box.Width, box.Height) * 0.54f)),
             ("badge", (c, box) =>
             {
-                var (x, y) = (box.Right - 26, box.Top + 26);
-                c.Cast(Star(x, y, 26, 10, 0.78f), Palette.Gold, 3);
-                c.Letters("2×", Box(x, y + 1, 34, 24), new(Faces.Comic, Palette.Red) { Rim = Palette.Ivory, Outline = 0x3A0808 });
+                var (x, y) = (box.Right - 36, box.Top + 36);
+                c.Glow(x, y, 34, new Ink(0xFFF0A0, 0.7f));
+                c.Cast(Star(x, y, 30, 12, 0.8f), Palette.Gold, 3);
+                c.Letters("2×", Box(x, y + 1, 42, 30), new(Faces.Comic, Palette.Red) { Rim = Palette.Ivory, Outline = 0x3A0808 });
             }),
         ],
     };

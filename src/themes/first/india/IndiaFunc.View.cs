@@ -13,7 +13,7 @@ public sealed partial class IndiaFunc
         ["plate"] = new Motion(1.2f).Glow(0, 0.4f, 0).Shine(0, 1),
         ["figure"] = new Motion(0.6f).Scale(1, 1.12f, 1).Rotation(0, -4, 0, 4, 0),
         ["twin"] = new Motion(0.6f).Scale(1, 1.12f, 1).Rotation(0, 4, 0, -4, 0),
-        ["badge"] = new Motion(1.2f).Rotation(0, 360).Scale(1, 1.3f, 1),
+        ["badge"] = new Motion(0.6f).Scale(1, 1.25f, 1).Glow(0, 0.6f, 0),
         ["word"] = new Motion(0.6f).Scale(1, 1.1f, 1),
     };
 
