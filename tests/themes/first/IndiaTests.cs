@@ -26,4 +26,14 @@ public sealed class IndiaTests : IDisposable
         Assert.Equal(paid.reward[count - 1] * machine.Scene.m_nTotalBet / 50f, win.WinGold, 0.01f);
         Assert.Equal(0, Game.SplashCount[SplashType.FiveInRow]);
     }
+
+    [Fact]
+    public void ADoubleThatPaysOtherwiseThanItsSingleIsRefused()
+    {
+        MachineTables tables = Game.Tables.Clone();
+        tables.Symbols.Single(symbol => symbol.Name == "TigerDouble").reward[6]++;
+
+        var refusal = Assert.Throws<MachineDataException>(() => TableCheck.Run(tables, Game.Theme));
+        Assert.Contains("\"TigerDouble\" must pay from the table of its single", refusal.Message);
+    }
 }

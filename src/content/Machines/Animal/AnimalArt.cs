@@ -27,7 +27,7 @@ public sealed class AnimalArt : MachineArt
 
     protected override IEnumerable<SymbolArt> Symbols() =>
     [
-        Special("Wild", "WILD", Figure("badger", 0.96f), Palette.Red, Plates.Burst),
+        Special("Wild", "WILD", Figure("bear", 0.96f), Palette.Red, Plates.Burst),
         Special("Scatter", "SCATTER", Figure("honey-pot", 0.92f), Palette.Yellow, Plates.Disc),
         High("Panda", Figure("panda", 0.96f), Palette.Pink),
         High("Fox", Figure("fox", 0.96f), Palette.Teal),

@@ -31,9 +31,9 @@ public sealed partial class AnimalFunc
 
     public override IEnumerable<PayTableFeature> DescribeFeatures() =>
     [
-        new("ALL WAYS", $"Every win runs from the <b>leftmost</b> reel, on reels next to each other, in any row: <b>243</b> ways. "
-            + "Each way pays the number shown times a hundredth of your bet.", Picture("Panda"), Picture("Panda"), Picture("Panda")),
-        DescribeWilds("The badger lands on reels <b>2</b> to <b>5</b>.")!,
+        new("ALL WAYS", "Every win runs from the <b>leftmost</b> reel, on reels next to each other, in any row: <b>243</b> ways. "
+            + "Two pandas on the second reel make twice the ways.", Picture("Panda"), Picture("Panda"), Picture("Panda")),
+        DescribeWilds("The bear lands on reels <b>2</b> to <b>5</b>.")!,
         DescribeFreeSpins("Honey pots land anywhere, several to a reel.")!,
     ];
 
