@@ -8,7 +8,7 @@ internal sealed class AnimalShots : ShotScript
     public override void Shoot(Camera camera)
     {
         using var game = Start(camera);
-        game.Spin("Panda K Panda Fox J", "Fox Panda Q Panda Ten", "Rabbit A Wild K Panda");
+        game.Spin("Panda K Panda Fox J", "Fox Panda Q Panda Ten", "Rabbit A Wild K J");
         game.RunUntil(() => !game.Machine.InSpin);
         camera.Take(game, "ways", after: 1.2f);
         new Bot(game).FinishRound();
