@@ -17,6 +17,18 @@ public sealed partial class PixieFunc
     private static readonly Motion Unveiling = Motion.Once(0.55f).Track(Channel.Scale, Ease.OutBack, 0.7f, 1).Alpha(0, 1, 1).Glow(1, 0.2f);
     private static readonly Motion Shimmer = new Motion(1.6f).Glow(0.05f, 0.35f, 0.05f).Shine(0, 1, 1);
 
+    /// <summary>A tall symbol would swell far out of its cells, so its figure bobs in its arch instead.</summary>
+    private static readonly RigAnimation[] TallActs =
+    [
+        new(SpineEffect.ACTIVEANIMATION_NAME, 1.6f)
+        {
+            ["plate"] = new Motion(1.6f).Glow(0, 0.35f, 0).Shine(0, 1),
+            ["figure"] = new Motion(0.8f).Y(0, 14, 0).Rotation(0, 2.5f, 0, -2.5f, 0),
+            [Veil] = new Motion(0.8f).Glow(0.1f, 0.5f, 0.1f),
+            ["word"] = new Motion(0.8f).Scale(1, 1.1f, 1),
+        },
+    ];
+
     private PixieBadge? badge;
 
     public override Color EffectLight => FairyLight;
@@ -92,6 +104,9 @@ public sealed partial class PixieFunc
 
     protected override IEnumerable<string> SymbolLayers(Symbol symbol) => Layers;
 
+    protected override IReadOnlyList<RigAnimation> SymbolAnimations(Symbol symbol) =>
+        symbol.Height == TallPieces ? TallActs : base.SymbolAnimations(symbol);
+
     public override Node? CreateEffect(enumEffectType kind) =>
         kind == enumEffectType.EnumEffectType_PixieWildFly ? PixieEffects.WildFly(Game.m_fReelHeight) : base.CreateEffect(kind);
 
@@ -133,13 +148,4 @@ public sealed partial class PixieFunc
             choices.Add(PixieEffects.PickCard(view, choice, DrawActor(Game.SymbolOf(PickedBy(choice)))));
         return view;
     }
-
-    private static SymbolType PickedBy(int choice) => choice switch
-    {
-        0 => Big4C_1,
-        1 => Big4D_1,
-        2 => Big4B_1,
-        3 => Big4A_1,
-        _ => NullType,
-    };
 }

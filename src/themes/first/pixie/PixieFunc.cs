@@ -62,6 +62,16 @@ public sealed partial class PixieFunc() : Theme(enumLEVELTYPE.enumLevelType_Pixi
     public static SymbolType OnButtonPixieSel(int nIndex) =>
         nIndex is >= 0 and < 4 ? m_sCurSelWildSymType = PickedBy(nIndex) : m_sCurSelWildSymType;
 
+    /// <summary>The tall symbol that each of the pick's cards stands for.</summary>
+    private static SymbolType PickedBy(int choice) => choice switch
+    {
+        0 => Big4C_1,
+        1 => Big4D_1,
+        2 => Big4B_1,
+        3 => Big4A_1,
+        _ => NullType,
+    };
+
     /// <summary>A pick at random, for the simulation.</summary>
     public static SymbolType initWildPixieSymbolType() => OnButtonPixieSel(Rng.Range(0, TallSymbols.Length));
 
