@@ -15,7 +15,7 @@ public sealed partial class AnimalFunc
 
     public override Color EffectLight => Honey;
 
-    public override string FreeSpinTip => "Every honey pot that lands can win more free spins!";
+    public override string FreeSpinTip => "Five or more honey pots win more free spins!";
 
     public override LevelLayout CreateLayout() => new(Board)
     {
