@@ -13,6 +13,9 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_3X3_Irish] = () => new IrishFunc(),
         [enumLevelType_RedHat] = () => new RedHatFunc(),
         [enumLevelType_Witch] = () => new WitchFunc(),
+        [enumLevelType_Pixie] = () => new PixieFunc(),
+        [enumLevelType_LittleAnimals] = () => new AnimalFunc(),
+        [enumLevelType_India] = () => new IndiaFunc(),
     };
 
     /// <summary>The machines that are built.</summary>

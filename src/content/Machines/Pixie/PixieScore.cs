@@ -16,7 +16,7 @@ public sealed class PixieScore : MachineScore
 
     public override string Bundle => "Pixie";
 
-    protected override SoundSet Sounds => SoundSet.FreeSpins | SoundSet.WildReveal;
+    protected override SoundSet Sounds => SoundSet.FreeSpins | SoundSet.Choice | SoundSet.WildReveal;
 
     protected override Song Song => new(Band, new(Tonic.E, MusicalScale.Lydian), Tempo: 138, Stride) { Room = 2.4f };
 
