@@ -28,7 +28,7 @@ public sealed partial class AliceArt
             c.Rim(glass, 8, Palette.Silver);
             Ornaments.Corners(box.Grown(-14), place => c.Bead(place.TransX, place.TransY, 4, Palette.Red));
         },
-        Figure = (c, box) => c.At(0, box.MidY - 20, () => Girl(c), 1.35f),
+        Figure = (c, box) => c.At(0, box.MidY - 20, () => Girl(c), 1.3f),
         Word = (c, box) =>
         {
             c.Letters("ALICE", Box(0, box.Top + 34, box.Width - 14, 46), Look.Letters(Palette.Blue) with { Rim = Palette.Pearl });

@@ -25,7 +25,7 @@ public sealed partial class AliceArt : MachineArt
         LoudFace = Faces.Comic,
     };
 
-    protected override Board Board { get; } = new(5, 5, 720, 520, CentreY: 10);
+    protected override Board Board { get; } = new(5, 5, 720, 504);
 
     protected override IEnumerable<SymbolArt> Symbols() =>
     [

@@ -8,10 +8,21 @@ public sealed partial class AliceFunc
 {
     private const float RetriggerWindowDelay = 2.5f;
 
-    private static readonly BoardLayout Board = new(new(0, 10), new(720, 520));
+    private static readonly BoardLayout Board = new(new(0, 19), new(720, 504));
 
     private static readonly Motion Flutter = new Motion(10).X(0, 40, 8, -36, 0).Y(0, 28, -12, 34, 6, -20, 0).Rotation(-12, 10, -8, 14, -12);
     private static readonly Motion Tumbling = new Motion(14).Rotation(-8, 8, -8).Y(0, -18, 0, 16, 0);
+
+    /// <summary>The usual acts swell a symbol from its middle, which would carry her far out of her reel.</summary>
+    private static readonly RigAnimation[] FigureActs =
+    [
+        new(SpineEffect.ACTIVEANIMATION_NAME, 1.8f)
+        {
+            ["plate"] = Motion.Gleam(1.8f),
+            ["figure"] = new Motion(1.8f).Rotation(0, 2, 0, -2, 0).Y(0, 7, 0, 7, 0).Shine(0, 1, 1),
+            ["word"] = new Motion(0.9f).Scale(1, 1.06f, 1),
+        },
+    ];
 
     private AliceLevelUI? view;
 
@@ -34,7 +45,7 @@ public sealed partial class AliceFunc
     {
         Scenery =
         [
-            Prop("card-heart", -560, 150, 62, Tumbling),
+            Prop("card-heart", -590, -150, 62, Tumbling),
             Prop("card-spade", 575, 205, 54, Tumbling),
             Floating("teacup", -600, -40, 70, 6.5f),
             Floating("clock", 590, 20, 84, 7.5f),
@@ -132,6 +143,9 @@ public sealed partial class AliceFunc
             AliceEffects.TypeCard(enumFreeSpinType.AliceReelFeature),
             AliceEffects.TypeCard(enumFreeSpinType.CatFeature)),
     ];
+
+    protected override IReadOnlyList<RigAnimation> SymbolAnimations(Symbol symbol) =>
+        symbol.Height == FigureParts ? FigureActs : base.SymbolAnimations(symbol);
 
     public static string FreeSpinTypeTip(enumFreeSpinType type) => type switch
     {

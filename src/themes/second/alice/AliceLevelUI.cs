@@ -40,12 +40,7 @@ public sealed class AliceLevelUI : Component
 
     private SlotsGame Game => theme.Game;
 
-    public void ShowWinX3Logo(bool show)
-    {
-        if (show && !m_goFreeSpinWinX3Logo.Active)
-            m_goFreeSpinWinX3Logo.PopsIn();
-        m_goFreeSpinWinX3Logo.Active = show;
-    }
+    public void ShowWinX3Logo(bool show) => m_goFreeSpinWinX3Logo.Active = show;
 
     public void DelayPlayCatFeatureEffect(float fDelay)
     {

@@ -21,6 +21,7 @@ public sealed class FreeSpinScatterSel : Component, IUpdatable
     private readonly Button[] m_goBottomPicks;
     private readonly Node[] m_goFreeSpinTips;
     private readonly Dictionary<int, EffectObj> m_mapScatterKeyClickDownEffect = [];
+    private readonly Node heading = new Image("title/pick") { Width = 470, Motion = Motion.Pulse(1.05f, 1.4f) }.SlamsIn();
     private int m_nSelScatterIndex = -1;
     private bool m_bHasSelScatter;
 
@@ -47,11 +48,13 @@ public sealed class FreeSpinScatterSel : Component, IUpdatable
         foreach (Node part in Parts)
             part.Active = false;
 
+        // The heading keeps clear of the rabbits: over the board, or under it when one stands high.
+        bool high = theme.m_listDeckScatterKey.Exists(key => Game.RowOf(key) >= AliceFunc.Rows - 2);
+        heading.Position = Node.ToLocal(Game.CellPosition(2, high ? 0 : AliceFunc.Rows - 1));
         foreach ((int i, int key) in theme.m_listDeckScatterKey.Index())
         {
             Button target = Game.RowOf(key) <= 1 ? m_goTopPicks[i] : m_goBottomPicks[i];
             target.Position = Node.ToLocal(CellOf(key));
-            target.Interactable = true;
             target.Active = true;
         }
     }
@@ -69,10 +72,8 @@ public sealed class FreeSpinScatterSel : Component, IUpdatable
 
     protected override void Created()
     {
-        Node.Add(new Node("Heading", 0, 0)
-        {
-            Children = [Ui.Dim(0.45f).FadesIn(), new Image("title/pick", 0, 300) { Width = 470, Motion = Motion.Pulse(1.05f, 1.4f) }.SlamsIn()],
-        });
+        Node.Add(Ui.Dim(0.5f).FadesIn());
+        Node.Add(heading);
         foreach (Node part in Parts)
             Node.Add(part).Active = false;
     }
@@ -80,6 +81,8 @@ public sealed class FreeSpinScatterSel : Component, IUpdatable
     private Button Target(int index, bool hintAbove)
     {
         var hint = new Image("pick/tap", 0, hintAbove ? HintGap : -HintGap) { Width = 96, Motion = Motion.Bob(6, 0.8f) };
+        var rabbit = theme.DrawActor(theme.Game.GetSymbolByType(SymbolType.Scatter)!);
+        rabbit.Play(SpineEffect.ACTIVEANIMATION_NAME, loop: true);
         return new Button("pick/target")
         {
             Name = $"Rabbit{index}",
@@ -87,7 +90,7 @@ public sealed class FreeSpinScatterSel : Component, IUpdatable
             Motion = new Motion(1.1f).Scale(1, 1.06f, 1).Glow(0, 0.4f, 0),
             OnPress = () => Press(index),
             OnClick = () => Release(index),
-            Children = [hint],
+            Children = [rabbit, hint],
         };
     }
 
@@ -121,7 +124,7 @@ public sealed class FreeSpinScatterSel : Component, IUpdatable
     private void showResult(int nScatterIndex, int nFreeSpinType)
     {
         foreach (Button target in m_goTopPicks.Concat(m_goBottomPicks))
-            target.Interactable = false;
+            target.Active = false;
 
         for (int i = 0; i < Choices && i < theme.m_listDeckScatterKey.Count; i++)
         {
