@@ -41,12 +41,14 @@ public sealed class AliceTests : IDisposable
         game.Stage.Pointer.Move(game.Find("Rabbit0")!.WorldPosition);
         game.Stage.Pointer.Press();
         game.Step();
+        Assert.NotNull(game.Find("Press"));
         game.Stage.Pointer.Move(game.Find("Rabbit1")!.WorldPosition);
         game.Stage.Pointer.Release();
         game.Step();
         Assert.Equal((int)Null, Data.nFreeSpinType);
 
         game.Click("Rabbit1");
+        Assert.Null(game.Find("Press"));
         int type = Data.nFreeSpinType;
         Assert.Equal(AliceFunc.getFreeSpinNum(type), game.Record.getFreeSpinCount(Level));
         for (int i = 0; i < 3; i++)

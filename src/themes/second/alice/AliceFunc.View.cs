@@ -37,6 +37,9 @@ public sealed partial class AliceFunc
 
     public override bool FeatureDue => m_bShowPreFreeSpinFlag || view is { Pick.IsPending: true };
 
+    /// <summary>A held figure finishes the round of her act when the wins are hidden, instead of being cut short.</summary>
+    public override bool HeldSymbolsFinishActing => true;
+
     public override string FreeSpinTip => "Pick a rabbit to find out what the free spins bring!";
 
     public override IReadOnlyList<Symbol> Mascots => [FigurePart(1), Game.Symbols[m_nCatWildSymbolID]];

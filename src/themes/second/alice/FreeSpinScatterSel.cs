@@ -59,14 +59,13 @@ public sealed class FreeSpinScatterSel : Component, IUpdatable
         }
     }
 
+    /// <summary>Any release lets go of the rabbit that was pressed, wherever it happens.</summary>
     public void Update()
     {
-        if (m_bHasSelScatter || !Input.Released)
+        if (!Input.Released)
             return;
 
-        foreach (EffectObj effect in m_mapScatterKeyClickDownEffect.Values)
-            effect.reuseCacheEffect();
-        m_mapScatterKeyClickDownEffect.Clear();
+        LetGo();
         m_nSelScatterIndex = -1;
     }
 
@@ -108,6 +107,7 @@ public sealed class FreeSpinScatterSel : Component, IUpdatable
     /// <summary>A press and a release on the same rabbit choose it; the kind of free spins is drawn now.</summary>
     private void Release(int index)
     {
+        LetGo();
         if (m_bHasSelScatter || index != m_nSelScatterIndex)
             return;
 
@@ -159,6 +159,13 @@ public sealed class FreeSpinScatterSel : Component, IUpdatable
         IsPending = false;
         SceneSlotGame.m_bUIState = false;
         Game.InSplashShow = false;
+    }
+
+    private void LetGo()
+    {
+        foreach (EffectObj effect in m_mapScatterKeyClickDownEffect.Values)
+            effect.reuseCacheEffect();
+        m_mapScatterKeyClickDownEffect.Clear();
     }
 
     private Vector2 CellOf(int key) => Game.CellPosition(Game.ReelOf(key), Game.RowOf(key));
