@@ -42,7 +42,7 @@ public sealed partial class AliceFunc() : Theme(enumLEVELTYPE.enumLevelType_Alic
     public List<int> m_listDeckScatterKey { get; } = [];
 
     /// <summary>Stands in for the record's kind of free spins while the designers' simulation runs.</summary>
-    public int m_nSimulationFreeSpinType { get; set; } = (int)enumFreeSpinType.Null;
+    public int m_nSimulationFreeSpinType { get; private set; } = (int)enumFreeSpinType.Null;
 
     public AliceData m_AliceData => file.Data;
 
