@@ -61,8 +61,10 @@ public sealed partial class AliceArt
     private static void CatHead(SKCanvas c)
     {
         c.Glow(0, 0, 54, new Ink(0xFF6AD5, 0.55f));
-        c.Figure("grinning-cat", 0, 0, 96, finish: Finish.Bold with { Wash = new Ink(0xC05AE8, 0.45f) });
-        c.Stroke(Svg("M-34-20Q-20-30-10-22M10-22Q20-30 34-20"), 5, new Ink(0x5A1A8A, 0.5f));
+        c.Figure("grinning-cat", 0, 0, 96, finish: Finish.Statue([0xFFC8F4, 0xE070E0, 0x9A30C0, 0x5A1A8A]));
+        foreach (var y in (float[])[-30, -18])
+            c.Stroke(Svg($"M-30 {y}Q0 {y - 8} 30 {y}"), 3.5f, new Ink(0x5A1A8A, 0.55f));
+        c.At(0, 14, () => Grin(c), 0.2f);
     }
 
     private static void RabbitWithWatch(SKCanvas c)

@@ -29,7 +29,7 @@ public sealed partial class AliceArt : MachineArt
 
     protected override IEnumerable<SymbolArt> Symbols() =>
     [
-        Special("Cat", "WILD", Drawing(CatHead, 1.02f), Cheshire, Plates.Rounded),
+        Special("Cat", "WILD", Drawing(CatHead, 1.02f), Palette.Blue.Darker(0.25f), Plates.Rounded),
         Special("Rabbit", "SCATTER", Drawing(RabbitWithWatch), Palette.Teal, Plates.Burst),
         Tall(),
         High("Queen", Drawing(QueenOfHearts, 0.96f), Hearts.Darker(0.1f)),
