@@ -220,6 +220,18 @@ public sealed class AliceTests : IDisposable
     }
 
     [Fact]
+    public void AForcedWinOverHerFigureReplacesTheWholeFigure()
+    {
+        List<int> deck = HeadlessGame.Deck(game.Machine, [.. Enumerable.Range(1, 5).Reverse().Select(part => $"Ten Alice_{part} J K A")]);
+        Theme.ForceWin(deck);
+
+        int forced = deck[4];
+        Assert.InRange(forced, 2, 6);
+        Assert.Equal([forced, forced, forced], new[] { 4, 9, 14 }.Select(key => deck[key]));
+        Assert.DoesNotContain(Cells(deck, 1), id => AliceFunc.IsFigurePart(game.Machine.Symbols[id]));
+    }
+
+    [Fact]
     public void ARecordThatCouldNotBePlayedIsReplaced()
     {
         Action<AliceData>[] damages =
