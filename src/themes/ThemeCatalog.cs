@@ -16,6 +16,7 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_Pixie] = () => new PixieFunc(),
         [enumLevelType_LittleAnimals] = () => new AnimalFunc(),
         [enumLevelType_India] = () => new IndiaFunc(),
+        [enumLevelType_Alice] = () => new AliceFunc(),
     };
 
     /// <summary>The machines that are built.</summary>
