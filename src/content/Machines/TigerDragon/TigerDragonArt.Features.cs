@@ -69,20 +69,20 @@ public sealed partial class TigerDragonArt
 
     private IEnumerable<Picture> PactPieces() =>
     [
-        new("pact/plaque", 220, 430, c =>
+        new("pact/plaque", 200, 430, c =>
         {
-            var board = Round(Box(0, 14, 196, 380), 14);
+            var board = Round(Box(0, 14, 176, 380), 14);
             c.Shadow(board, 8, 6);
             c.Cast(board, Palette.Onyx, 6, 2);
             c.Rim(board, 6, Palette.Gold);
             c.Pattern(board, Patterns.Scales, 36, new Ink(0x3ED98E, 0.08f));
-            c.Stroke(Round(Box(0, 14, 172, 356), 10), 2, new Ink(0xFFD23E, 0.5f));
-            c.Cast(Svg("M-110 0Q0-30 110 0L96 22H-96Z").Moved(0, -184), Lacquer, 4, 1.5f);
-            c.Cast(Round(Box(0, -168, 150, 10), 4), Palette.Gold, 3);
+            c.Stroke(Round(Box(0, 14, 152, 356), 10), 2, new Ink(0xFFD23E, 0.5f));
+            c.Cast(Svg("M-98 0Q0-30 98 0L86 22H-86Z").Moved(0, -184), Lacquer, 4, 1.5f);
+            c.Cast(Round(Box(0, -168, 136, 10), 4), Palette.Gold, 3);
             c.BothSides(() =>
             {
-                c.Stroke(Svg("M96 -160V-120"), 2, 0xC8740A);
-                c.Cast(Svg("M90-122H102L106-96H86Z"), Lacquer, 3, 1);
+                c.Stroke(Svg("M84 -160V-120"), 2, 0xC8740A);
+                c.Cast(Svg("M78-122H90L94-96H74Z"), Lacquer, 3, 1);
             });
         }),
         Seal("pact/tiger", "tiger-head", Ember),

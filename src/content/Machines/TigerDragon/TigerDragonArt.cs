@@ -96,12 +96,6 @@ public sealed partial class TigerDragonArt : MachineArt
         c.Water(220, [mist, Look.Cloth.Mid], Ink.White);
         c.Pagoda(-560, 226, 210, Palette.Red, Palette.Onyx);
         c.Pagoda(610, 214, 150, Palette.Red.Darker(0.2f), Palette.Onyx);
-        if (free)
-        {
-            foreach (var (x, y, size) in ((float, float, float)[])[(-700, -200, 40), (-630, -130, 30), (690, -190, 36), (760, -90, 26)])
-                c.Lantern(x, y, size, Palette.Red.Lighter(0.1f));
-        }
-
         c.BothSides(() =>
         {
             c.Bamboo(700, 18, -50, Palette.Jade.Darker(0.45f).Matt);

@@ -28,18 +28,18 @@ public sealed partial class TigerDragonFunc
         Scenery = [
             Crossing("mist", -560, -150, 460, seconds: 110),
             Crossing("mist", 540, -60, 360, seconds: -140),
-            Prop("crane", -560, 210, 70, Gliding),
-            Hanging("lantern", -590, 150, 54),
-            Hanging("lantern", -470, 190, 44, 4.1f),
+            Prop("crane", -560, -150, 64, Gliding),
+            Hanging("lantern", -600, 120, 46),
+            Hanging("lantern", -450, 100, 38, 4.1f),
         ],
-        BaseGameScenery = [Falling(1280, 1.4f, "prop/leaf"), Motes(Color.Hex("C8FFE0"), Color.Hex("7CFFC8"))],
-        FreeSpinScenery = [Rising(1280, 2.2f, "prop/ember"), Motes(Color.Hex("FFB040"), Color.Hex("FF5A3C"))],
+        BaseGameScenery = [Falling(30, 1.4f, "prop/leaf"), Motes(Color.Hex("C8FFE0"), Color.Hex("7CFFC8"))],
+        FreeSpinScenery = [Rising(44, 0.9f, "prop/lantern"), Rising(22, 2.4f, "prop/ember"), Motes(Color.Hex("FFB040"), Color.Hex("FF5A3C"))],
     };
 
     public override void OnSceneStarted()
     {
         LevelView level = Scene.Level;
-        level.Panels.Add(Pact.At(level.MarginCentre, 40));
+        level.Panels.Add(Pact.At(level.MarginCentre, 20));
         m_uiTigerDragonLevel = level.Attach(new TigerDragonLevelUI(this, Pact));
     }
 

@@ -49,6 +49,7 @@ public sealed class TigerDragonLevelUI(TigerDragonFunc theme, TigerDragonPact pa
 
         // The sliding wild is always a new copy, for one that hangs below the board may have scrolled away already.
         Node sliding = m_slotsGame.Pool.Spawn(first, reel.tr, reel.SlotPosition(move));
+        sliding.Depth = SlotsReel.FrontDepth;
         sliding.MoveToY(reel.SlotPosition(0).Y, SlideSeconds).Ease(Ease.InOutQuad).Then(() => Settle(reel, first, sliding));
         return true;
     }

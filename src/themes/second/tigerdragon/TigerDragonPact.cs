@@ -9,6 +9,7 @@ public sealed class TigerDragonPact : Node
     public static readonly Color Flame = Color.Hex("FF8A2A");
     public static readonly Color Jade = Color.Hex("4DFFB0");
 
+    private static readonly Motion Slamming = Motion.Once(0.45f).Track(Channel.Scale, Ease.OutBounce, 2.6f, 1).Alpha(0, 1, 1);
     private static readonly Motion Waking = Motion.Once(0.5f).Track(Channel.Scale, Ease.OutBack, 0.6f, 1).Alpha(0, 1);
     private static readonly Motion Awake = new Motion(1.2f).Scale(1, 1.06f, 1).Glow(0.1f, 0.5f, 0.1f);
     private static readonly Motion Drifting = new Motion(7).Y(0, 6, 0).Rotation(-2, 2, -2);
@@ -27,17 +28,18 @@ public sealed class TigerDragonPact : Node
         hint = new Node("Hint")
         {
             Children = [
-                Ui.Text("BOTH WILDS", ThemedWindows.Lettering(26), 0, -122, 190),
-                Ui.Text("= RESPIN", ThemedWindows.Headline(30), 0, -150, 190),
+                Ui.Text("BOTH WILDS", ThemedWindows.Lettering(24), 0, -122, 160),
+                Ui.Text("= RESPIN", ThemedWindows.Headline(28), 0, -150, 160),
             ],
         };
         announcement = new Node("Announcement")
         {
             Active = false,
             Y = -130,
+            Motion = Slamming,
             Children = [
-                Ui.Rays(260, Flame.WithAlpha(0.8f)),
-                new Image("title/respin") { Width = 206, Motion = new Motion(1.1f).Scale(1, 1.07f, 1).Shine(0, 1) },
+                Ui.Rays(220, Flame.WithAlpha(0.8f)),
+                new Image("title/respin") { Width = 180, Motion = new Motion(1.1f).Scale(1, 1.07f, 1).Shine(0, 1) },
             ],
         };
 
@@ -65,7 +67,6 @@ public sealed class TigerDragonPact : Node
         Wake(tigerLight, tigerSeal, true);
         Wake(dragonLight, dragonSeal, true);
         (hint.Active, announcement.Active) = (false, true);
-        announcement.SlamsIn();
     }
 
     public void Release()
@@ -86,6 +87,6 @@ public sealed class TigerDragonPact : Node
     }
 
     private static (Node Light, Image Seal) SealOf(string name, float x, float y, Color light) =>
-        (new Node($"{name}Light", x, y) { Active = false, Motion = Waking, Children = [Ui.Glow(190, light), Ui.Glints(new(110), 8)] },
-         new Image($"pact/{name}", x, y) { Width = 118, Color = Color.Hex("7A8A8A") });
+        (new Node($"{name}Light", x, y) { Active = false, Motion = Waking, Children = [Ui.Glow(170, light), Ui.Glints(new(100), 8)] },
+         new Image($"pact/{name}", x, y) { Width = 108, Color = Color.Hex("7A8A8A") });
 }
