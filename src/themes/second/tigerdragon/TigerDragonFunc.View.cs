@@ -66,6 +66,9 @@ public sealed partial class TigerDragonFunc
             Pact.Release();
     }
 
+    /// <summary>The scatters that win free spins are celebrated by their own act alone, with no frame about them.</summary>
+    public override EffectObj? FrameTrigger(int reel, int row, Symbol symbol) => null;
+
     public override Node CreateSymbol(Symbol symbol)
     {
         Node symbolObject = base.CreateSymbol(symbol);
