@@ -49,7 +49,7 @@ internal sealed class TigerDragonShots : ShotScript
         game.Click("START");
         game.ForceDeck("TigerWild3 Door Door A DragonWild3", "TigerWild2 Door Q Door DragonWild2", "TigerWild K Door J DragonWild", "Q A Lantern Door Fan");
         game.RunUntil(() => game.Machine.InSpin);
-        camera.Take(game, "freespins", after: 0.5f);
+        camera.Take(game, "freespins-begin", after: 0.5f);
         game.RunUntil(() => !game.Machine.InSpin);
         camera.Take(game, "free-respin", after: 1.2f);
     }

@@ -57,6 +57,24 @@ public sealed class TigerDragonTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Scatter", true)]
+    [InlineData("K", false)]
+    public void TwoScattersKeepOnlyTheLastReelInSuspense(string third, bool suspense)
+    {
+        machine.StartSpin(machine.Deck("Scatter Q K A Fan", "A Koi Lantern Q J", $"Lantern J {third} Door K", "K Ten Q Koi Envelope"));
+        HashSet<int> inSuspense = [];
+        machine.StepUntil(() =>
+        {
+            foreach (Node node in machine.Stage.Root.Tree().Where(node => node is { Name: "Anticipation", ActiveInTree: true }))
+                inSuspense.Add(Game.Reels.FindIndex(reel => Game.getReelBGPosByReelID(reel.ID).X == node.WorldPosition.X));
+            return !Game.InSpin;
+        });
+
+        Assert.Equal(suspense ? [4] : [], inSuspense);
+        machine.FinishSpin();
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(2, -2)]
     [InlineData(-1, 1)]
