@@ -8,7 +8,7 @@ internal sealed class TigerDragonShots : ShotScript
     public override void Shoot(Camera camera)
     {
         using var game = Start(camera, player: Players.HighRoller);
-        game.Spin("Koi Door A Door Lantern", "K Door Dragon Q Envelope", "Tiger J Door Door Fan", "Ten Q Tiger K Koi");
+        game.Spin("Chime Door A Door Gong", "K Door Dragon Q Pearl", "Tiger J Door Door Fan", "Ten Q Tiger K Chime");
         game.RunUntil(() => !game.Machine.InSpin);
         camera.Take(game, "doors", after: 0.05f);
         camera.Take(game, "doors-opening", after: 0.25f);
@@ -24,9 +24,9 @@ internal sealed class TigerDragonShots : ShotScript
     {
         game.Spin(
             "Fan Door Door K DragonWild2",
-            "Envelope Door Q Door DragonWild",
-            "TigerWild3 Door Door A Koi",
-            "TigerWild2 Door Lantern Door Ten");
+            "Pearl Door Q Door DragonWild",
+            "TigerWild3 Door Door A Chime",
+            "TigerWild2 Door Gong Door Ten");
         game.RunUntil(() => !game.Machine.InSpin);
         camera.Take(game, "respin-won", after: 0.15f);
         camera.Take(game, "respin-held", after: 0.9f);
@@ -43,11 +43,11 @@ internal sealed class TigerDragonShots : ShotScript
 
     private static void FreeSpins(HeadlessGame game, Camera camera)
     {
-        game.Spin("Scatter Q K A Fan", "A Koi Scatter Q Scatter", "Lantern J Fan Door K", "K Ten Q Koi Envelope");
+        game.Spin("Scatter Q K A Fan", "A Chime Scatter Q Scatter", "Gong J Fan Door K", "K Ten Q Chime Pearl");
         game.RunUntil(() => game.Scene.OpenWindow is not null);
         camera.Take(game, "freespins-won", after: 1.2f);
         game.Click("START");
-        game.ForceDeck("TigerWild3 Door Door A DragonWild3", "TigerWild2 Door Q Door DragonWild2", "TigerWild K Door J DragonWild", "Q A Lantern Door Fan");
+        game.ForceDeck("TigerWild3 Door Door A DragonWild3", "TigerWild2 Door Q Door DragonWild2", "TigerWild K Door J DragonWild", "Q A Gong Door Fan");
         game.RunUntil(() => game.Machine.InSpin);
         camera.Take(game, "freespins-begin", after: 0.5f);
         game.RunUntil(() => !game.Machine.InSpin);

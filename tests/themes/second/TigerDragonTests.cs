@@ -16,9 +16,9 @@ public sealed class TigerDragonTests : IDisposable
     public void Dispose() => machine.Dispose();
 
     [Theory]
-    [InlineData("K 3 4", "Koi Dragon Q Fan A", "Lantern K Tiger A Q", "Fan Envelope K Ten J", "K K K J Ten")]
-    [InlineData("A 5 8", "A A Koi Koi A", "A Fan A Q J", "K Q A A Ten", "J K Ten A Ten")]
-    [InlineData("", "Fan Koi Koi Koi Koi", "Fan J Ten A Q", "Fan Q Ten A K", "Fan K Ten A J")]
+    [InlineData("K 3 4", "Chime Dragon Q Fan A", "Gong K Tiger A Q", "Fan Pearl K Ten J", "K K K J Ten")]
+    [InlineData("A 5 8", "A A Chime Chime A", "A Fan A Q J", "K Q A A Ten", "J K Ten A Ten")]
+    [InlineData("", "Fan Chime Chime Chime Chime", "Fan J Ten A Q", "Fan Q Ten A K", "Fan K Ten A J")]
     public void WaysStartOnTheSecondReelAndRunThroughTheFirstThenOnwards(string expected, params string[] rows)
     {
         GameResult result = machine.Spin(machine.Deck(rows));
@@ -31,7 +31,7 @@ public sealed class TigerDragonTests : IDisposable
     [Fact]
     public void EveryDoorOpensToOneSymbolBeforeTheSpinIsEvaluated()
     {
-        GameResult result = machine.Spin(machine.Deck("Ten Door J Door Q", "K Door A Q J", "Fan J Door Door Koi", "J Ten Q K A"));
+        GameResult result = machine.Spin(machine.Deck("Ten Door J Door Q", "K Door A Q J", "Fan J Door Door Chime", "J Ten Q K A"));
 
         int[] doors = [6, 7, 9, 13, 15];
         int opened = Game.Deck[doors[0]];
@@ -61,7 +61,7 @@ public sealed class TigerDragonTests : IDisposable
     [InlineData("K", false)]
     public void TwoScattersKeepOnlyTheLastReelInSuspense(string third, bool suspense)
     {
-        machine.StartSpin(machine.Deck("Scatter Q K A Fan", "A Koi Lantern Q J", $"Lantern J {third} Door K", "K Ten Q Koi Envelope"));
+        machine.StartSpin(machine.Deck("Scatter Q K A Fan", "A Chime Gong Q J", $"Gong J {third} Door K", "K Ten Q Chime Pearl"));
         HashSet<int> inSuspense = [];
         machine.StepUntil(() =>
         {
@@ -104,7 +104,7 @@ public sealed class TigerDragonTests : IDisposable
     [Fact]
     public void OneBigWildAloneOpensTheDoorsAtOnce()
     {
-        GameResult result = machine.Spin(machine.Deck("TigerWild3 Door K Door Q", "TigerWild2 Door J Q A", "TigerWild Door Ten Fan Koi", "K Door K A J"));
+        GameResult result = machine.Spin(machine.Deck("TigerWild3 Door K Door Q", "TigerWild2 Door J Q A", "TigerWild Door Ten Fan Chime", "K Door K A J"));
 
         Assert.False(result.InReSpin());
         Assert.Empty(HeldKeys);
@@ -154,7 +154,7 @@ public sealed class TigerDragonTests : IDisposable
     /// <summary>A reel from its top row down: the three parts of a big wild, so placed, among plain symbols.</summary>
     private static string[] Column(string wild, int move)
     {
-        string[] rows = ["Fan", "Koi", "Lantern", "Envelope"];
+        string[] rows = ["Fan", "Chime", "Gong", "Pearl"];
         for (int part = 0; part < 3; part++)
         {
             int row = move + part;

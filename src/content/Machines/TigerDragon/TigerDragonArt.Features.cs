@@ -112,5 +112,6 @@ public sealed partial class TigerDragonArt
             c.Fill(Circle(0, 0, 3.5f), Ink.White);
         }),
         Prop("crane", "dove", 80),
+        Prop("chime", "wind-chime", 70),
     ];
 }

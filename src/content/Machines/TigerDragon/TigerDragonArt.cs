@@ -38,9 +38,9 @@ public sealed partial class TigerDragonArt : MachineArt
         Letter("K", "K", Palette.Green),
         Letter("A", "A", Palette.Red),
         Charm("Fan", Figure("folding-hand-fan", 1.02f, -8), Palette.Pink.Darker(0.3f)),
-        Charm("Lantern", Figure("red-paper-lantern", 1.04f), Palette.Yellow.Darker(0.4f)),
-        Charm("Koi", Figure("tropical-fish", 1, -12), Palette.Blue.Darker(0.25f)),
-        Charm("Envelope", Figure("red-envelope", 0.94f, 6), Palette.Red.Darker(0.25f)),
+        Charm("Gong", Emblem("gong", Palette.Gold, 0.8f), Palette.Red.Darker(0.3f)),
+        Charm("Chime", Figure("wind-chime", 1.02f), Palette.Blue.Darker(0.25f)),
+        Charm("Pearl", Drawing(Pearl, 0.96f), Palette.Purple.Darker(0.25f)),
         Special("Scatter", "SCATTER", Drawing(YinYang, 0.9f), Palette.Teal.Darker(0.2f), Plates.Burst),
         Door(),
         BigWild("TigerWild", TigerFigure, Ember),
@@ -55,7 +55,7 @@ public sealed partial class TigerDragonArt : MachineArt
     ];
 
     protected override Palette ReelColours(bool free) =>
-        free ? [0x2A0608, 0x5A1010, 0x6E1A14, 0x5A1010, 0x2A0608] : [0x041A1C, 0x0A3432, 0x0E4440, 0x0A3432, 0x041A1C];
+        free ? [0x04061A, 0x0E1438, 0x141C48, 0x0E1438, 0x04061A] : [0x041A1C, 0x0A3432, 0x0E4440, 0x0A3432, 0x041A1C];
 
     protected override void Frame(SKCanvas c, SKRect opening)
     {
@@ -86,13 +86,13 @@ public sealed partial class TigerDragonArt : MachineArt
 
     protected override void Scenery(SKCanvas c, bool free)
     {
-        var mist = new Ink(free ? 0xF08A4A : 0xC8F0DC);
-        c.Sky([free ? 0x3A0410 : 0x0A4A58, free ? 0xB01E14 : 0x3AA89A, mist], 100);
+        var mist = new Ink(free ? 0xF0A860 : 0xC8F0DC);
+        c.Sky([free ? 0x060620 : 0x0A4A58, free ? 0x2A1A5E : 0x3AA89A, mist], 100);
         if (free)
-            c.Stars(-40, 90);
-        c.Moon(530, -120, 84, free ? 0xFFC860 : 0xF0FFD8);
-        c.Crags(120, 300, free ? 0x8A1E1E : 0x2A8A84, mist, 7);
-        c.Crags(220, 230, free ? 0x3A0A12 : 0x0A4448, mist.Darker(0.15f), 2);
+            c.Stars(40, 160);
+        c.Moon(530, -120, 84, free ? 0xFFD870 : 0xF0FFD8);
+        c.Crags(120, 300, free ? 0x3A2A6A : 0x2A8A84, mist, 7);
+        c.Crags(220, 230, free ? 0x141030 : 0x0A4448, mist.Darker(0.15f), 2);
         c.Water(220, [mist, Look.Cloth.Mid], Ink.White);
         c.Pagoda(-560, 226, 210, Palette.Red, Palette.Onyx);
         c.Pagoda(610, 214, 150, Palette.Red.Darker(0.2f), Palette.Onyx);
@@ -159,6 +159,21 @@ public sealed partial class TigerDragonArt : MachineArt
     {
         c.Emblem("dragon-spiral", 0, 52, 90, Palette.Jade);
         c.Figure("dragon-face", 0, -62, 96);
+    }
+
+    /// <summary>The dragon's flaming pearl, about a circle of 90 units.</summary>
+    private static void Pearl(SKCanvas c)
+    {
+        c.Glow(0, 0, 56, new Ink(0xFFB85A, 0.7f));
+        var flame = Svg("M0 14C-16 4-14-14 0-30C-2-18 8-16 6-6C12-10 12-18 10-22C20-10 16 8 0 14Z");
+        foreach (var degrees in (float[])[-62, -22, 22, 62])
+            c.Cast(flame.Scaled(1.3f).Moved(0, -26).Turned(degrees), Ember, 2, 0.8f);
+        var pearl = Circle(0, 6, 30);
+        c.Shadow(pearl, 4, 3);
+        c.Fill(pearl, Paints.Radial(Box(-10, -6, 84, 84), [0xFFFFFF, 0xF6EEFF, 0xD2BEF0, 0x8C74C0]));
+        c.Stroke(pearl, 2, new Ink(0x5A3C8A, 0.8f));
+        c.Fill(Oval(-10, -6, 16, 10), Ink.White.Alpha(0.85f), 1.5f);
+        c.Sparkle(18, -14, 10);
     }
 
     /// <summary>The sign of the scatter, in jade and gold, about a circle of 90 units.</summary>

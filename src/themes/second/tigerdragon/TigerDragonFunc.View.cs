@@ -18,7 +18,7 @@ public sealed partial class TigerDragonFunc
 
     public override Color EffectLight => Color.Hex("FFC24A");
 
-    public override string FreeSpinTip => "The lanterns are lit: doors and the guardians' respin play on!";
+    public override string FreeSpinTip => "Sky lanterns rise over the grove; the doors and the guardians' respin play on!";
 
     public override IReadOnlyList<(enumEffectType Kind, int Copies)> PreloadedEffects =>
         [.. base.PreloadedEffects, (EnumEffectType_TigerDragonOpenDoor, DoorCopies)];
@@ -29,8 +29,8 @@ public sealed partial class TigerDragonFunc
             Crossing("mist", -560, -150, 460, seconds: 110),
             Crossing("mist", 540, -60, 360, seconds: -140),
             Prop("crane", -560, -150, 64, Gliding),
-            Hanging("lantern", -600, 120, 46),
-            Hanging("lantern", -450, 100, 38, 4.1f),
+            Hanging("chime", -600, 120, 44),
+            Hanging("chime", -455, 96, 36, 4.1f),
         ],
         BaseGameScenery = [Falling(30, 1.4f, "prop/leaf"), Motes(Color.Hex("C8FFE0"), Color.Hex("7CFFC8"))],
         FreeSpinScenery = [Rising(44, 0.9f, "prop/lantern"), Rising(22, 2.4f, "prop/ember"), Motes(Color.Hex("FFB040"), Color.Hex("FF5A3C"))],
