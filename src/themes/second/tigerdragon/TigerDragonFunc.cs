@@ -24,6 +24,10 @@ public sealed partial class TigerDragonFunc() : Theme(enumLEVELTYPE.enumLevelTyp
     private const int FirstRich = 3;
     private const int LastRich = 4;
 
+    /// <summary>The chance in a hundred that such a door is drawn again, and the higher chance in the two poorest tiers.</summary>
+    private const int RedrawPercent = 10;
+    private const int PoorRedrawPercent = 20;
+
     /// <summary>Where neither big wild shows.</summary>
     public const int NoMove = -100;
 
@@ -94,8 +98,8 @@ public sealed partial class TigerDragonFunc() : Theme(enumLEVELTYPE.enumLevelTyp
     public int GetReplaceDoorSymbolID()
     {
         int symbol = Rng.Range(0, DoorSymbols);
-        int redraws = Tier is enumReturnRateTYPE.enumReturnType_Rate50 or enumReturnRateTYPE.enumReturnType_Rate20 ? 20 : 10;
-        if (symbol is >= FirstRich and <= LastRich && Rng.Range(0, 100) < redraws)
+        bool poor = Tier is enumReturnRateTYPE.enumReturnType_Rate50 or enumReturnRateTYPE.enumReturnType_Rate20;
+        if (symbol is >= FirstRich and <= LastRich && Rng.Percent(poor ? PoorRedrawPercent : RedrawPercent))
             symbol = Rng.Range(0, DoorSymbols);
         return symbol;
     }
