@@ -17,6 +17,7 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_LittleAnimals] = () => new AnimalFunc(),
         [enumLevelType_India] = () => new IndiaFunc(),
         [enumLevelType_Alice] = () => new AliceFunc(),
+        [enumLevelType_TigerDragon] = () => new TigerDragonFunc(),
     };
 
     /// <summary>The machines that are built.</summary>

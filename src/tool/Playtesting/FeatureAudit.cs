@@ -13,6 +13,7 @@ internal sealed class FeatureAudit
     private int _freeSpinsAwardedOnThisBoard;
     private GameResult? _result;
     private bool _reSpinsOwed;
+    private bool _reSpinsAnnounced;
 
     public FeatureAudit(HeadlessGame game, MachineWatcher watcher, enumLEVELTYPE level, Action<string> fault)
     {
@@ -20,7 +21,11 @@ internal sealed class FeatureAudit
         watcher.Entered += () => _spinAwaitsEvaluation = false;
         watcher.SpinStarted += OnSpinStarted;
         watcher.Evaluated += _ => OnEvaluated();
-        watcher.Announced += kind => Count(kind.ToString());
+        watcher.Announced += kind =>
+        {
+            Count(kind.ToString());
+            _reSpinsAnnounced |= kind == SplashType.ReSpin;
+        };
     }
 
     public SortedDictionary<string, int> Features { get; } = [];
@@ -53,6 +58,10 @@ internal sealed class FeatureAudit
         else if (_game.Machine.gameResult.InReSpin())
         {
             if (!_reSpinsOwed) _fault("a re-spin is played that was not won, or whose sequence has been paid");
+
+            // Some machines start their re-spins with no pop-up: those are counted as the first is played.
+            if (!_reSpinsAnnounced) Count(nameof(SplashType.ReSpin));
+            _reSpinsAnnounced = true;
         }
         else if (--_freeSpinsOwed < 0)
         {
@@ -66,6 +75,7 @@ internal sealed class FeatureAudit
         var result = _game.Machine.gameResult;
         if (result.m_enumJackpotType != enumJackpotTYPE.enumJackpotType_NULL) Count(result.m_enumJackpotType.ToString().Replace("enumJackpotType_", "Jackpot"));
         _reSpinsOwed = result.InReSpin() && !result.m_bRespinCompletedFlag;
+        _reSpinsAnnounced &= result.InReSpin();
         if (_spinAwaitsEvaluation) CheckBoard(_game.Machine);
         else if (_bonusesOwed > 0) _bonusesOwed--;
         else if (!_game.Machine.Theme.PausesMachine) _fault("a prize is paid that no spin or bonus game won");
