@@ -23,11 +23,26 @@ public sealed partial class ZeusArt
         },
         Figure = (c, box) =>
         {
-            c.Glow(0, box.Top + 250, 90, Spark);
-            c.At(0, box.Top + 262, () => c.Emboss(Bolt, 140, Palette.Yellow, 0x0A1E5A, Palette.Gold), 1.1f, 6);
             c.Figure("old-man", 0, box.Top + 104, 132);
+            Beard(c, box.Top + 150);
             c.Emblem("laurel-crown", 0, box.Top + 42, 84, Palette.Gold);
         },
+        Extras =
+        [
+            ("bolt", (c, box) =>
+            {
+                c.Glow(0, box.Top + 300, 90, Spark);
+                c.At(0, box.Top + 300, () => c.Emboss(Bolt, 140, Palette.Yellow, 0x0A1E5A, Palette.Gold), 1.02f, 6);
+            }),
+        ],
         Word = Word("WILD", Palette.Yellow, Palette.Blue.Darker(0.3f)),
     };
+
+    /// <summary>A beard like a white cloud, over the chin of the figure.</summary>
+    private static void Beard(SKCanvas c, float top)
+    {
+        Palette snow = [0xFFFFFF, 0xEEF2FF, 0xB8C4E8];
+        c.Cloud(0, top + 30, 118, snow, 7);
+        c.Cloud(0, top + 56, 86, snow, 8);
+    }
 }

@@ -8,6 +8,17 @@ public sealed partial class ZeusFunc
 {
     private static readonly BoardLayout SixByFour = new(new(0, 19), new(900, 504));
 
+    private static readonly string[] GiantLayers = ["plate", "figure", "bolt", "word"];
+
+    // The giant is too tall to swell about its middle, which would push its word off the board: it glows and its bolt crackles.
+    private static readonly RigAnimation Thundering = new(SpineEffect.ACTIVEANIMATION_NAME, 1.9f)
+    {
+        ["plate"] = new Motion(1.9f).Shine(0, 1, 1).Glow(0, 0.3f, 0, 0.3f, 0),
+        ["figure"] = new Motion(0.95f).Y(0, -8, 0).Glow(0, 0.2f, 0),
+        ["bolt"] = new Motion(0.475f).Rotation(0, -4, 3, 0).Glow(0, 0.8f, 0.1f, 0.6f, 0),
+        ["word"] = new Motion(0.95f).Glow(0, 0.4f, 0),
+    };
+
     private static readonly Motion Soar = new Motion(14).X(0, 60, 20, -50, 0).Y(0, 24, -10, 30, 0).Rotation(-6, 4, -3, 6, -6);
 
     public override string FreeSpinTip => "Every giant that lands is wild, and two side by side from the left win more spins!";
@@ -47,6 +58,12 @@ public sealed partial class ZeusFunc
     }
 
     private Symbol Giant => Game.SymbolOf(SymbolType.BigA4A_1);
+
+    protected override IEnumerable<string> SymbolLayers(Symbol symbol) =>
+        symbol.type == SymbolType.BigA4A_1 ? GiantLayers : base.SymbolLayers(symbol);
+
+    protected override IReadOnlyList<RigAnimation> SymbolAnimations(Symbol symbol) =>
+        symbol.type == SymbolType.BigA4A_1 ? [Thundering] : base.SymbolAnimations(symbol);
 
     public override Node? CreateEffect(enumEffectType kind) => kind switch
     {
