@@ -12,6 +12,7 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_RedHat] = () => new RedHatFunc(),
         [enumLevelType_Witch] = () => new WitchFunc(),
         [enumLevelType_Zeus] = () => new ZeusFunc(),
+        [enumLevelType_FarmTestVideo] = () => new FarmTestVideoFunc(),
     };
 
     /// <summary>The machines that are built.</summary>
