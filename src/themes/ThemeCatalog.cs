@@ -13,6 +13,7 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_Witch] = () => new WitchFunc(),
         [enumLevelType_Zeus] = () => new ZeusFunc(),
         [enumLevelType_FarmTestVideo] = () => new FarmTestVideoFunc(),
+        [enumLevelType_Troy] = () => new TroyFunc(),
     };
 
     /// <summary>The machines that are built.</summary>
