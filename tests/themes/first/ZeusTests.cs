@@ -70,6 +70,17 @@ public sealed class ZeusTests
         Assert.Equal(160, free.FreeSpinTotalCount);
     }
 
+    [Fact]
+    public void TheForcedWinLeavesAGiantWholeAndWinsThroughIt()
+    {
+        using var machine = new MachineStage(() => new ZeusFunc());
+        List<int> deck = DeckWithGiants(machine, "1");
+        machine.Game.Theme.ForceWin(deck);
+        Assert.Equal(DeckWithGiants(machine, "1")[4..8], deck[4..8]);
+        Assert.Equal(("Laurel", "Laurel"), (machine.Game.Symbols[deck[3]].Name, machine.Game.Symbols[deck[11]].Name));
+        Assert.NotEmpty(machine.Spin(deck).Wins);
+    }
+
     [Theory]
     [InlineData("0 1", true)]
     [InlineData("1", false)]

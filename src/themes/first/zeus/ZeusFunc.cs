@@ -67,6 +67,20 @@ public sealed partial class ZeusFunc() : Theme(enumLEVELTYPE.enumLevelType_Zeus)
         base.FixUpDeck(deck, bSimulationFlag);
     }
 
+    /// <summary>
+    /// The forced win leaves a giant whole: its piece in the row is wild, so the line wins through it all the same, and a plain
+    /// symbol written under its picture would be paid without being seen.
+    /// </summary>
+    public override void ForceWin(List<int> deck)
+    {
+        int row = ForcedWin.Row(Game.RowCount);
+        List<(int Key, int Piece)> giants = [.. Enumerable.Range(0, ForcedWin.Reels).Select(reel => Game.KeyOf(reel, row))
+            .Where(key => Game.Symbols[deck[key]].PieceGroup > 0).Select(key => (key, deck[key]))];
+        base.ForceWin(deck);
+        foreach ((int key, int piece) in giants)
+            deck[key] = piece;
+    }
+
     /// <summary>Giant reels count as scatters, but only those in an unbroken run from the first reel.</summary>
     public override int CountSymbols(List<int> deck, SymbolType type) =>
         type == SymbolType.Scatter ? GiantRun(deck, Game.Reels.Count) : base.CountSymbols(deck, type);
