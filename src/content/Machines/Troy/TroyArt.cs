@@ -9,14 +9,14 @@ public sealed partial class TroyArt : MachineArt
 
     protected override Look Look { get; } = new(
         Faces.Block,
-        Frames.Inlaid(Palette.Onyx, Patterns.Meander, 0xE8843A, Palette.Bronze)
+        Frames.Inlaid(Palette.Onyx, Patterns.Zigzag, 0xE8843A, Palette.Bronze)
             + Frames.Cornered((c, box) => c.Bead(box.MidX, box.MidY, 19, Palette.Bronze)),
         Cloth: [0x6A1A14, 0x400E0C, 0x1C0404],
         Accent: Palette.Red)
     {
         Metal = Palette.Bronze,
         Plate = Plates.Shield,
-        Motif = Patterns.Meander,
+        Motif = Patterns.Diamonds,
     };
 
     protected override Board Board { get; } = new(5, 3, 780, 450, CentreY: -11);
