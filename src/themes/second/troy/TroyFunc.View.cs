@@ -16,6 +16,17 @@ public sealed partial class TroyFunc
     private static readonly Color Bronze = Color.Hex("FFB45A");
     private static readonly Color Ember = Color.Hex("FF6A2A");
 
+    /// <summary>A grown wild would carry its word off the board if it swelled about its middle as the others do.</summary>
+    private static readonly RigAnimation[] GrownActs =
+    [
+        new(SpineEffect.ACTIVEANIMATION_NAME, 1.9f)
+        {
+            ["plate"] = new Motion(1.9f).Shine(0, 1, 1).Glow(0, 0.25f, 0, 0.25f, 0),
+            ["figure"] = new Motion(1.9f).Scale(1, 1.03f, 1, 1.03f, 1).Y(0, 6, 0, 6, 0),
+            ["word"] = new Motion(0.95f).Glow(0, 0.5f, 0),
+        },
+    ];
+
     private static readonly Motion Sailing = new Motion(16).X(0, 30, 0, -30, 0).Y(0, 4, 0, -4, 0).Rotation(-2, 2, -2);
 
     public override Color EffectLight => Bronze;
@@ -50,6 +61,9 @@ public sealed partial class TroyFunc
         DescribeFreeSpins("In free spins the goddess <b>holds the first reel</b> and every wild grows. The goddess and the scatters "
             + "never land together.")!,
     ];
+
+    protected override IReadOnlyList<RigAnimation> SymbolAnimations(Symbol symbol) =>
+        symbol.IsOneCell ? base.SymbolAnimations(symbol) : GrownActs;
 
     /// <summary>The single goddess, moving to the middle of her reel, and the whole-reel goddess growing out of her.</summary>
     private Node GoddessGrowth(int rowsFromMiddle) => Growth(
