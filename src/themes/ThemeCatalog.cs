@@ -18,6 +18,9 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_India] = () => new IndiaFunc(),
         [enumLevelType_Alice] = () => new AliceFunc(),
         [enumLevelType_TigerDragon] = () => new TigerDragonFunc(),
+        [enumLevelType_Zeus] = () => new ZeusFunc(),
+        [enumLevelType_FarmTestVideo] = () => new FarmTestVideoFunc(),
+        [enumLevelType_Troy] = () => new TroyFunc(),
     };
 
     /// <summary>The machines that are built.</summary>

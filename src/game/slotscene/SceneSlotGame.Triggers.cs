@@ -15,7 +15,7 @@ public sealed partial class SceneSlotGame
         foreach (var reel in machine.Reels)
         {
             var holdsTrigger = false;
-            for (var row = 0; row < reel.m_nReelRow; row++)
+            for (var row = 0; row < Theme.TriggerRows(reel); row++)
             {
                 var symbol = machine.GetSymbol(machine.Deck[machine.KeyOf(reel.ID, row)]);
                 if (!Theme.IsTrigger(symbol, st))

@@ -2,27 +2,53 @@ using static Marrowick.Content.Shapes;
 
 namespace Marrowick.Content;
 
-/// <summary>Troy: the city walls above a wine-dark sea, framed in studded bronze.</summary>
-public sealed class TroyArt : MachineLook
+/// <summary>Troy: the city walls above a wine-dark sea, framed in studded bronze. In free spins the city burns by night.</summary>
+public sealed partial class TroyArt : MachineArt
 {
     public override string Bundle => "Troy";
 
     protected override Look Look { get; } = new(
         Faces.Block,
-        Frames.Inlaid(Palette.Onyx, Patterns.Meander, 0xE8843A, Palette.Bronze)
+        Frames.Inlaid(Palette.Onyx, Patterns.Zigzag, 0xE8843A, Palette.Bronze)
             + Frames.Cornered((c, box) => c.Bead(box.MidX, box.MidY, 19, Palette.Bronze)),
         Cloth: [0x6A1A14, 0x400E0C, 0x1C0404],
         Accent: Palette.Red)
     {
         Metal = Palette.Bronze,
         Plate = Plates.Shield,
-        Motif = Patterns.Meander,
+        Motif = Patterns.Diamonds,
     };
+
+    protected override Board Board { get; } = new(5, 3, 780, 450, CentreY: -11);
+
+    protected override IEnumerable<SymbolArt> Symbols() =>
+    [
+        Special("Goddess", "WILD", Figure("princess", 0.98f), Palette.Purple, Plates.Arch),
+        Special("Wild", "WILD", Emblem("spartan-helmet", Palette.Gold, 0.9f), Palette.Red, Plates.Shield),
+        Special("Scatter", "SCATTER", Emblem("trojan-horse", Palette.Wood, 0.92f), Palette.Teal, Plates.Burst),
+        GoddessReel(),
+        HopliteReel(),
+        High("Helmet", Emblem("crested-helmet", Palette.Bronze, 0.8f), Palette.Red),
+        High("Shield", Emblem("round-shield", Palette.Bronze, 0.8f), Palette.Blue),
+        High("Sword", Emblem("ancient-sword", Palette.Silver, 0.8f), Palette.Purple),
+        High("Ship", Emblem("galley", Palette.Bronze, 0.84f), Palette.Green),
+        .. Royals(5),
+    ];
+
+    protected override IEnumerable<Picture> Props() =>
+    [
+        new("prop/ship", 130, 130, c => c.Emblem("galley", 0, 0, 124, Palette.DarkWood)),
+        new("prop/gull", 44, 44, c => c.Emblem("seagull", 0, 0, 42, Palette.Pearl)),
+    ];
+
+    protected override Palette ReelColours(bool free) => free
+        ? [0x1A0404, 0x4A0E08, 0x6A1A0C, 0x4A0E08, 0x1A0404]
+        : [0x2A0C0A, 0x5A1A14, 0x7A2A1E, 0x5A1A14, 0x2A0C0A];
 
     protected override void Scenery(SKCanvas c, bool free)
     {
         c.Sky(free ? [0x0E0408, 0x5A0E0E, 0xFF6A1E] : [0x3A1A44, 0xC8503A, 0xFFC878], 130);
-        c.Sun(-520, 70, 50, 0xFFC060);
+        c.Sun(-520, 70, 50, free ? 0xFF7A3A : 0xFFC060);
         c.Cloud(540, -170, 300, [0xFFC088, 0xC8604A, 0x7A3044]);
         c.Cloud(-600, -110, 260, [0xFFC088, 0xC8604A, 0x7A3044], 3);
         c.Water(120, [0xE88A4A, 0x4A1434, 0x1E0A24], 0xFFD898);
@@ -33,6 +59,11 @@ public sealed class TroyArt : MachineLook
             c.Castle(580, 140, 190, Palette.Sandstone);
             c.Hills(240, 12, [0xC88A4A, 0x4A2414], 2);
         });
+        if (free)
+        {
+            c.Glow(590, 60, 220, new Ink(0xFF5A1A, 0.6f));
+            c.Glow(-540, 170, 160, new Ink(0xFF5A1A, 0.4f));
+        }
         c.Emblem("trojan-horse", -540, 150, 200, Palette.DarkWood);
         c.Motes(0xFF9A3C, free ? 160 : 40, 8);
     }

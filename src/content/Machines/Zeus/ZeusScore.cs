@@ -16,6 +16,8 @@ public sealed class ZeusScore : MachineScore
 
     public override string Bundle => "Zeus";
 
+    protected override SoundSet Sounds => SoundSet.FreeSpins | SoundSet.WildReveal;
+
     protected override Song Song => new(Band, new(Tonic.C, MusicalScale.Major), Tempo: 100, Stride) { Room = 2.4f };
 
     protected override Groove Drive => new(

@@ -26,6 +26,9 @@ public abstract partial class Theme
     /// <summary>The same for the bonus symbols and the bonus-begin window.</summary>
     protected virtual float BonusWindowDelay => 3.2f;
 
+    /// <summary>How many rows of a reel, from the lowest, are searched for the symbols that set a feature off.</summary>
+    public virtual int TriggerRows(SlotsReel reel) => reel.m_nReelRow;
+
     /// <summary>Whether a symbol is lit as a cause of free spins or of a bonus game.</summary>
     public virtual bool IsTrigger(Symbol symbol, SplashType feature) =>
         symbol.type == (feature == SplashType.Bonus ? SymbolType.Bonus : SymbolType.Scatter);
