@@ -38,15 +38,19 @@ program() {
 # Even a build with nothing to do takes seconds, so it is skipped when no source is newer than the last one.
 build() {
   dotnet --list-sdks 2>/dev/null | grep -q '^1[0-9]\.' || fail "Marrowick needs the .NET 10 SDK: install it, so that 'dotnet' is on the PATH."
-  local stamp=$root/artifacts/built output
-  if [ -e "$stamp" ] && [ -z "$(find "$root"/{src,tests,Directory.*} -name node_modules -prune -o -newer "$stamp" -print -quit)" ]; then
-    return
-  fi
-  echo "Building Marrowick..." >&2
+  local stamp=$root/artifacts/built
+  up_to_date() { [ -e "$stamp" ] && [ -z "$(find "$root"/{src,tests,Directory.*} -name node_modules -prune -o -newer "$stamp" -print -quit)" ]; }
+  up_to_date && return
   mkdir -p "$root/artifacts"
-  touch "$stamp.next"
-  output=$(dotnet build "$root/Marrowick.slnx" -c Release -v quiet -tl:off 2>&1) || fail "$output"
-  mv "$stamp.next" "$stamp"
+  # Two commands started together build once: the second waits for the first, then finds nothing left to do.
+  (
+    if command -v flock >/dev/null; then flock 9; fi
+    up_to_date && exit 0
+    echo "Building Marrowick..." >&2
+    touch "$stamp.next"
+    output=$(dotnet build "$root/Marrowick.slnx" -c Release -v quiet -tl:off 2>&1) || fail "$output"
+    mv "$stamp.next" "$stamp"
+  ) 9>"$root/artifacts/build.lock" || exit 1
 }
 
 # MARROWICK_BAKE_ONLY=common,Farm keeps the bake to the bundles that you are working on.
