@@ -29,6 +29,9 @@ public sealed class Stage : IDisposable
     /// <summary>Raised last in every step: the moment at which the frame's changes are saved.</summary>
     public event Action? FrameEnded;
 
+    /// <summary>Raised when the window has been minimised: at once, between steps, since no step is made until it is restored.</summary>
+    public event Action? Backgrounded;
+
     /// <summary>Raised when a minimised window has been restored.</summary>
     public event Action? Foregrounded;
 
@@ -116,6 +119,8 @@ public sealed class Stage : IDisposable
 
     /// <summary>Asks the host to close the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
+
+    public void GoToBackground() => Backgrounded?.Invoke();
 
     public void ReturnToForeground() => Dispatcher.Post(() => Foregrounded?.Invoke());
 

@@ -74,6 +74,7 @@ public sealed class AdMediationManager : Component
     {
         if (Singleton<AdMediationManager>.TrySet(this))
         {
+            Stage.Current.Backgrounded += OnBackgrounded;
             Stage.Current.Foregrounded += OnForegrounded;
         }
     }
@@ -90,6 +91,8 @@ public sealed class AdMediationManager : Component
         var mainThread = Dispatcher.Current;
         return Mediation.Create(kind, unitId, happened => mainThread.Post(() => handle(happened)));
     }
+
+    private static void OnBackgrounded() => Log.Info("The game has gone into the background.");
 
     private void OnForegrounded()
     {

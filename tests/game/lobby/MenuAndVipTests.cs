@@ -53,6 +53,8 @@ public sealed class MenuAndVipTests
     [Theory]
     [InlineData(2, "Get 200,000 Coins And Rate Five Stars", 200_000)]
     [InlineData(1, "Rate the game five stars!", 0)]
+    [InlineData(0, "Like this game? Rate now?", 0)]
+    [InlineData(7, "Rate the game five stars!", 0)]
     public void The_rating_reward_is_paid_once_however_often_the_button_is_tapped(double rateBonus, string text, double reward)
     {
         using var game = LobbyGames.Quiet();

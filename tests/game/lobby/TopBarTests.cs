@@ -41,6 +41,22 @@ public sealed class TopBarTests
     }
 
     [Fact]
+    public void The_fifth_level_announces_the_third_machine_after_the_level_up_banner()
+    {
+        using var game = HeadlessGame.In("Farm", new() { Player = record => Players.RaiseTo(record, 4) });
+        Players.RaiseTo(game.Record, 5);
+        game.Scene.m_uiTop.refreshUserLevel();
+        game.Run(4.4f);
+        Assert.Null(game.Find("ThemeUnlocked"));
+
+        game.Run(1);
+        Assert.Null(game.Find("LevelUp"));
+        Assert.Equal($"icon/{Config.LEVELS[2]}", Assert.IsType<Image>(game.Find("ThemeUnlocked/Icon")).Sprite!.Name);
+        game.Run(3.5f);
+        Assert.Null(game.Find("ThemeUnlocked"));
+    }
+
+    [Fact]
     public void An_adopted_copy_is_shown_without_reward_and_the_next_spin_builds_on_it()
     {
         using var game = HeadlessGame.In("Farm", new() { Player = _ => { } });

@@ -7,16 +7,20 @@ public sealed class RateUsPop : Pop<RateUsPop>
     private const double Reward = 200_000;
     private const int StarCount = 5;
 
-    private readonly Label m_rateText = new("", Ui.Caption(36), 0, -62) { Name = "RateText", Size = new(600, 0) };
+    private const string PlainInvitation = "Rate the game five stars!";
 
+    private readonly Label m_rateText = new(PlainInvitation, Ui.Caption(36), 0, -62) { Name = "RateText", Size = new(600, 0) };
+
+    /// <summary>A setting that names no invitation keeps the one shown last.</summary>
     public static void CreateAndShow(Node parent)
     {
         var pop = Obtain(parent);
         pop.m_rateText.Text = DynamicConfig.instance.rateBonus switch
         {
             RewardedBonus => "Get 200,000 Coins And Rate Five Stars",
+            1 => PlainInvitation,
             0 => "Like this game? Rate now?",
-            _ => "Rate the game five stars!",
+            _ => pop.m_rateText.Text,
         };
         DBHandler.instance.ratePopDate = TimeText.Write(Clock.Now);
         pop.Controller.Show();

@@ -8,8 +8,11 @@ internal sealed class RowList : Node
     private const float ThumbLane = 22;
     private const float EntranceStagger = 0.06f;
 
+    /// <summary>The spinner of a list that is awaited turns one and a half times a second.</summary>
+    private const float SpinnerTurnSeconds = 1 / 1.5f;
+
     private readonly ScrollView _view;
-    private readonly Node m_loading = new Image("ui/spinner") { Name = "Loading", Motion = Motion.Spin(-0.8f) };
+    private readonly Node m_loading = new Image("ui/spinner") { Name = "Loading", Motion = Motion.Spin(-SpinnerTurnSeconds) };
     private readonly Node _empty;
     private readonly Box _thumb = new("Thumb") { Radius = 4, Color = Ui.Sunshine };
     private readonly float _pitch;

@@ -20,7 +20,7 @@ public sealed class LoadingScreen : Node
                 new Image("ui/well") { Size = new(BarWidth + 16, 46) },
                 m_progressBar,
                 m_progressText,
-                Ui.Text("LOADING", Ui.Amount(26), 0, 44),
+                new Label("LOADING", Ui.Amount(26), 0, 44) { Components = [new SceneIntro()] },
                 new Flipbook(ResourcesManager.instance.coinFlipSprites, 18) { X = -BarWidth / 2 - 12 },
             ],
         });
