@@ -68,6 +68,9 @@ public sealed partial class SceneSlotGame
         m_textAutoSpinNum.SetNumber(m_nAutoSpinNum, "0");
     }
 
+    /// <summary>Gives the spin button back to the player after so many seconds.</summary>
+    public void delaySetAutoSpinEnable(float ftime) => StartRoutine(delaySetAutoSpinEnableFun(ftime));
+
     private void LockSpinButton(float seconds)
     {
         btnSpin.Interactable = false;

@@ -16,6 +16,9 @@ public sealed partial class SceneSlotGame
     /// <summary>The coins of the running spin. The machine adds to it; it is booked and cleared when the spin ends.</summary>
     public double m_fCurSpinWinCoins { get; set; }
 
+    /// <summary>The free spins won in the player's life.</summary>
+    public double m_fFreeSpinNum => record.fFreeSpinNum;
+
     /// <summary>The spins played in the player's life.</summary>
     public double m_fTotalSpinNum { get; private set; }
 

@@ -5,6 +5,9 @@ public sealed partial class SceneSlotGame
 {
     private const float ReSpinTriggerSeconds = 3;
 
+    /// <summary>A delay this short is no delay.</summary>
+    private const float ShortestWait = 0.01f;
+
     /// <summary>A big or mega win stays for so long after its music.</summary>
     internal const float WinWindowRest = 2;
 
@@ -28,13 +31,17 @@ public sealed partial class SceneSlotGame
     /// <summary>Shows a pending pop-up in one of the machine's own windows. If the machine lacks it, the pop-up ends at once.</summary>
     public void ShowWindow(WindowKind window, SplashType type) => Open(windows.GetValueOrDefault(window), type);
 
-    /// <summary>Clears a pop-up's flag and lets the machine's walk go on.</summary>
+    /// <summary>Clears a pop-up's flag and lets the machine's walk go on. A kind that has no flag clears none.</summary>
     public void OnSplashHide(SplashType value)
     {
-        m_slotsGame.SplashCount[value] = 0;
+        if (value is >= 0 and < SplashType.Max)
+            m_slotsGame.SplashCount[value] = 0;
         m_slotsGame.SplashActive++;
         m_slotsGame.InSplashShow = false;
     }
+
+    /// <summary>Ends a pop-up that needs no window after a while, as <see cref="OnSplashHide"/> does at once.</summary>
+    public void SlotSplashHide(SplashType value, float fDelay) => StartRoutine(HideSplashAfter(value, fDelay));
 
     /// <summary>Abandons the walk, with its line show, for the next spin.</summary>
     internal void DropPopUpWalk()
@@ -122,6 +129,14 @@ public sealed partial class SceneSlotGame
         window.Show(type);
         if (type == SplashType.FreeSpinEnd || (type == SplashType.BonusGameEnd && bonusPrizeDue))
             PrizeShown?.Invoke(window.Amount);
+    }
+
+    private IEnumerator<Wait> HideSplashAfter(SplashType value, float seconds)
+    {
+        if (seconds > ShortestWait)
+            yield return Wait.Seconds(seconds);
+
+        OnSplashHide(value);
     }
 
     private IEnumerator<Wait> delayShowFreeSpinBegin()

@@ -47,6 +47,8 @@ public sealed partial class SceneSlotGame
         }
     }
 
+    public void HideRespinTrigerEffect() => HideScatterBonusEffect();
+
     public void HideScatterBonusEffect()
     {
         foreach (var frame in m_mapHitLineEffect2.Values)

@@ -91,6 +91,13 @@ public sealed partial class SceneSlotGame : Component, IUpdatable
         m_uiTop.Node.Y += 2 * Stage.Height;
     }
 
+    /// <summary>The answer of a prompt to quit: 0 quits the game, which books the running spin first; anything else stays.</summary>
+    public void MessageQuitResult(int value)
+    {
+        if (value == 0)
+            Stage.Current.Quit();
+    }
+
     /// <summary>Reports an event of play on this machine to the attribution and analytics services.</summary>
     public void SendPlayEvent(string name) => Analytics.ReportPlay(name, m_fTotalSpinNum, LevelType);
 

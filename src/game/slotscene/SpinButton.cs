@@ -76,6 +76,8 @@ public sealed class SpinButton : Component, IUpdatable
         var hasFreeSpin = machine.gameResult.HasFreeSpin();
         var presenting = (machine.m_bInSplashShowAllWinLines || machine.m_bCoinAniTimeFlag) && !machine.m_bShowWinLines;
         m_bUserStopSpin = true;
+        if (m_enumSpinStatus == SpinButtonStatus_NFreeSpin)
+            Log.Info("-----error!!-----");
         if (machine.InSpin)
         {
             if (!hasFreeSpin)
@@ -113,8 +115,17 @@ public sealed class SpinButton : Component, IUpdatable
             return;
         }
 
+        // The walk must reach the beginning or the end of free spins, which would be lost with it.
+        if (scene.hasSplashUI())
+        {
+            Log.Info("----SkipAnimationAndStartNextSpin--return----bHasSplashFlag==true------");
+            return;
+        }
+
         if (m_enumSpinStatus == SpinButtonStatus_NFreeSpin)
             Machine.MatchLineHide(true);
+        else
+            Log.Info("-------------12121212121212121212121---------------");
         Machine.m_bCoinAniTimeFlag = false;
         scene.LandWinCounter();
         scene.DropPopUpWalk();

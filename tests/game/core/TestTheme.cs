@@ -15,6 +15,8 @@ public sealed class TestTheme() : Theme(enumLEVELTYPE.enumLevelType_India)
 
     public int Rows { get; init; } = 3;
 
+    public bool RunFromLeft { get; init; }
+
     public override bool PaysWays => Ways;
 
     public override bool DrawsStacked => Stacked;
@@ -22,6 +24,8 @@ public sealed class TestTheme() : Theme(enumLEVELTYPE.enumLevelType_India)
     public override int StackGroupChoices => 3;
 
     public override ForcedWinRule? ForcedWin => Forced;
+
+    public override bool TriggersRunFromLeft => RunFromLeft;
 
     public override IReadOnlyList<MixedPay> MixedPays => Mixes;
 

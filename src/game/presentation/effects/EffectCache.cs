@@ -1,3 +1,5 @@
+using static Brindlow.enumEffectType;
+
 namespace Brindlow;
 
 /// <summary>The scene's stock of effect copies, so that spins create none. It only grows, and goes with the scene.</summary>
@@ -21,10 +23,15 @@ public sealed class EffectCache : Component
     /// <summary>The first idle copy of a kind, or else a new one.</summary>
     internal EffectObj? getCacheEffect(enumEffectType kind)
     {
+        kind = StockOf(kind);
         var copies = CopiesOf(kind);
         copies.RemoveAll(static copy => copy.IsDestroyed);
         return copies.Find(static copy => !copy.m_bUsed) ?? addCacheEffect(kind);
     }
+
+    /// <summary>A pig turning wild is framed like a winning cell, with copies from the same stock.</summary>
+    private static enumEffectType StockOf(enumEffectType kind) =>
+        kind == EnumEffectType_ThreePigsChangeWild ? EnumEffectType_PayLineSymbol : kind;
 
     private static EffectCache Install()
     {

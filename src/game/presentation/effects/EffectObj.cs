@@ -15,7 +15,8 @@ public sealed class EffectObj : Component
 
     public Node m_effectGo => Node;
 
-    public enumEffectType m_enumEffectType { get; }
+    /// <summary>The kind that it was shown as last.</summary>
+    public enumEffectType m_enumEffectType { get; private set; }
 
     /// <summary>It is handed out.</summary>
     public bool m_bUsed => Node.Active;
@@ -24,6 +25,7 @@ public sealed class EffectObj : Component
     public static EffectObj? CreateAndShow(Vector2 posEffect, enumEffectType effectType)
     {
         if (EffectCache.instance.getCacheEffect(effectType) is not { } effect) return null;
+        effect.m_enumEffectType = effectType;
         effect.Node.WorldPosition = posEffect;
         effect.Node.Active = true;
         effect.playAni();

@@ -25,5 +25,7 @@ public sealed class HighLightEffect : Component
         foreach (var graphic in _graphics) graphic.Active = false;
     }
 
+    public void Reset() => StopActiveAnimation();
+
     protected override void Deactivated() => StopActiveAnimation();
 }

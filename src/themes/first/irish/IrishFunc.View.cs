@@ -22,6 +22,9 @@ public sealed partial class IrishFunc
         BaseGameScenery = [Motes(Color.Hex("FFE878"), Color.Hex("C6FFD8"))],
     };
 
+    /// <summary>A won gem meter is announced with the jackpot's own tune.</summary>
+    public override void PlayPrizeWindowSound() => AudioManager.instance.PlayJackpotPopup();
+
     public override IEnumerable<PayTableFeature> DescribeFeatures() =>
     [
         new("FOUR-LEAF CLOVER", "A <b>clover</b> pays on any line it lies on, wherever it stands: one, two or three of them. "
