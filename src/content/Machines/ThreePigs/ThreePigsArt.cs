@@ -82,7 +82,7 @@ public sealed partial class ThreePigsArt : MachineArt
         if (free)
         {
             c.Glow(-420, -230, 120, new Ink(0xFFF0C0, 0.5f));
-            c.Figure("wolf", -600, 150, 150, 8, finish: Finish.Bold with { Wash = new Ink(0x1A1030, 0.35f) });
+            c.Figure("wolf", -520, 70, 120, 8, finish: Finish.Bold with { Wash = new Ink(0x1A1030, 0.35f) });
         }
     }
 

@@ -80,9 +80,12 @@ public sealed partial class ThreePigsFunc
         if (type == SplashType.FreeSpin && window.View.Name == PickWindowName)
             window.m_bAutoHideFlag = false;
         else if (type == SplashType.FreeSpin)
-            window.View.Tip?.Text = $"{PigsOfType(m_ThreePigsData.nFreeSpinType)} stay WILD.";
+            window.View.Tip?.Text = $"{PigsOfType(m_ThreePigsData.nFreeSpinType)} turn WILD again!";
         else if (type == SplashType.BonusGameEnd)
+        {
             window.m_bAutoHideFlag = Scene.m_nAutoSpinNum > 0;
+            window.View.ShowBadge([.. PigTags.Select((_, pig) => new Image($"collect/head{pig + 1}"))]);
+        }
     }
 
     public override void PlayPrizeWindowSound() => AudioManager.instance.PlayJackpotPopup();
