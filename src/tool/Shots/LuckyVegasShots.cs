@@ -31,6 +31,8 @@ internal sealed class LuckyVegasShots : ShotScript
         game.RunUntil(() => game.Machine.InSpin);
         camera.Take(game, "wild-reel-spinning", after: 0.5f);
         game.RunUntil(() => !game.Machine.InSpin);
-        camera.Take(game, "free-jackpot", after: 0.6f);
+        camera.Take(game, "free-jackpot-line", after: 0.05f);
+        new Bot(game) { StartsSpins = false }.PlayUntil(() => game.Scene.OpenWindow?.m_nSplashType == SplashType.BonusGameEnd);
+        camera.Take(game, "free-jackpot", after: 1.4f);
     }
 }

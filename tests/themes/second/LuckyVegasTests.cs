@@ -123,7 +123,8 @@ public sealed class LuckyVegasTests : IDisposable
         var decks = Enumerable.Range(0, 300).Select(_ => board.GetDeck(bFreeSpinFlag: true)).ToList();
         Assert.All(decks, deck => Assert.All(deck.Skip(12), symbol => Assert.Equal(SymbolType.Wild, board.Symbols[symbol].type)));
 
-        game.RunUntil(() => board.ActiveReel == 4);
+        game.RunUntil(() => board.InSpin);
+        game.Run(0.45f);
         Assert.All(board.Reels[4].Symbols, symbol => Assert.Equal("Wild", symbol.Name));
     }
 

@@ -57,7 +57,7 @@ public sealed partial class LuckyVegasArt
         c.Letters("7", Box(box.MidX, box.MidY + 2, box.Width * 0.7f, height), new(Faces.Carnival, colour) { Rim = Palette.Gold, Weight = 0.02f });
     }
 
-    private void Bars(SKCanvas c, SKRect box, int count, Palette colour)
+    private void Bars(SKCanvas c, SKRect box, int count, Palette colour, bool letters = true)
     {
         var (height, gap) = (box.Height * 0.2f, box.Height * 0.05f);
         var top = box.MidY - (count * height + (count - 1) * gap) / 2 + height / 2;
@@ -66,7 +66,8 @@ public sealed partial class LuckyVegasArt
             var bar = Round(Box(box.MidX, top + i * (height + gap), box.Width * 0.82f, height), height * 0.3f);
             c.Shadow(bar, 3, 3);
             c.Cast(bar, colour, 3, 1);
-            c.Letters("BAR", Box(box.MidX, top + i * (height + gap), box.Width * 0.6f, height * 0.8f), Look.Letters(Palette.Pearl) with { Rim = null });
+            if (letters)
+                c.Letters("BAR", Box(box.MidX, top + i * (height + gap), box.Width * 0.6f, height * 0.8f), Look.Letters(Palette.Pearl) with { Rim = null });
         }
     }
 
@@ -77,7 +78,7 @@ public sealed partial class LuckyVegasArt
         Painting[] paintings =
         [
             .. Sevens.Select(seven => (Painting)((c, b) => Seven(c, b, seven.Colour))),
-            .. BarSymbols.Select(bar => (Painting)((c, b) => Bars(c, b.Grown(4), bar.Bars, bar.Colour))),
+            .. BarSymbols.Select(bar => (Painting)((c, b) => Bars(c, b.Grown(10), bar.Bars, bar.Colour, letters: false))),
             .. Fruit.Select(fruit => Figure(fruit.Figure, 0.96f)),
         ];
         return paintings.Select((paint, i) => new Picture($"meter/icon{i}", 64, 64, c =>

@@ -28,7 +28,11 @@ public sealed partial class LuckyVegasFunc
 
     public override void OnSceneStarted() => ReadLuckyVegasData();
 
-    public override void OnSpinStarting() => m_listJackpot5SymbolID.Clear();
+    public override void OnSpinStarting()
+    {
+        m_listJackpot5SymbolID.Clear();
+        CoverWildReel();
+    }
 
     /// <summary>A line of one symbol feeds that symbol's pool from its win, and five of it may win its jackpot.</summary>
     public override void OnLineEvaluated(LineRun run, float win, GameResult result, bool bSimulationFlag)

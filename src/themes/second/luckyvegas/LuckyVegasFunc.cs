@@ -63,4 +63,15 @@ public sealed partial class LuckyVegasFunc() : Theme(enumLEVELTYPE.enumLevelType
         bFreeSpinFlag && reel == LastReel ? Wild : base.DrawCell(deck, reel, row, bFreeSpinFlag);
 
     private bool IsWildReel(int reel) => reel == LastReel && Result.InFreeSpin();
+
+    /// <summary>The strip waiting above the last reel was drawn in the base game; in free spins it turns wild before it is seen.</summary>
+    private void CoverWildReel()
+    {
+        if (!IsWildReel(LastReel))
+            return;
+
+        SlotsReel reel = Game.Reels[LastReel];
+        for (int slot = reel.m_nReelRow; slot < reel.m_curSymbolIds.Length; slot++)
+            reel.SetSymbol(slot, Wild);
+    }
 }
