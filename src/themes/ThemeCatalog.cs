@@ -21,6 +21,8 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_Zeus] = () => new ZeusFunc(),
         [enumLevelType_FarmTestVideo] = () => new FarmTestVideoFunc(),
         [enumLevelType_Troy] = () => new TroyFunc(),
+        [enumLevelType_LuckyVegas] = () => new LuckyVegasFunc(),
+        [enumLevelType_ThreePigs] = () => new ThreePigsFunc(),
     };
 
     /// <summary>The machines that are built.</summary>

@@ -2,8 +2,8 @@ using static Marrowick.Content.Shapes;
 
 namespace Marrowick.Content;
 
-/// <summary>LuckyVegas: the strip by night under searchlights, framed in neon.</summary>
-public sealed class LuckyVegasArt : MachineLook
+/// <summary>LuckyVegas: the strip by night under searchlights, framed in neon. Its free spins see the sun rise over it.</summary>
+public sealed partial class LuckyVegasArt : MachineArt
 {
     public override string Bundle => "LuckyVegas";
 
@@ -16,7 +16,10 @@ public sealed class LuckyVegasArt : MachineLook
         Metal = Palette.Silver,
         Plate = Plates.Card,
         Motif = Patterns.Diamonds,
+        LoudFace = Faces.Carnival,
     };
+
+    protected override Board Board { get; } = new(5, 3, 760, 408, CentreY: -26);
 
     protected override void Scenery(SKCanvas c, bool free)
     {
