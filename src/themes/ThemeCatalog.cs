@@ -10,6 +10,7 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_GodOfWealth] = () => new GodOfWealthFunc(),
         [enumLevelType_Farm] = () => new FarmFunc(),
         [enumLevelType_Ocean] = () => new OceanFunc(),
+        [enumLevelType_WildAfrica] = () => new KalundraFunc(),
         [enumLevelType_RedHat] = () => new RedHatFunc(),
         [enumLevelType_Witch] = () => new WitchFunc(),
     };
