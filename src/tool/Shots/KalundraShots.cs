@@ -19,7 +19,7 @@ internal sealed class KalundraShots : ShotScript
         game.RunUntil(() => !game.Machine.InSpin);
         camera.Take(game, "free-spins-won", after: 1.2f);
         game.Click("START");
-        game.ForceDeck("Elephant Elephant Q Wild A Rhino", "Elephant Elephant J Elephant K Rhino", "Elephant Elephant Zebra Elephant A Q", "Elephant Elephant Lion K J Q");
+        game.ForceDeck("Elephant Elephant Q Wild A Rhino", "Elephant Elephant Elephant J K Rhino", "Elephant Elephant Zebra K A Q", "Elephant Elephant Lion K J Q");
         game.RunUntil(() => game.Machine.gameResult.FreeSpinCount == 1 && !game.Machine.InSpin);
         camera.Take(game, "free-spins", after: 0.3f);
     }

@@ -35,7 +35,7 @@ public sealed partial class KalundraFunc
             "Every reel is four symbols high, and any match on neighbouring reels from the left pays, in any row. Reels often "
             + "<b>stack</b> one symbol from top to bottom, and a whole reel of one animal multiplies the ways.",
             Picture(Game.Symbols[0].Name), Picture(Game.Symbols[0].Name), Picture(Game.Symbols[1].Name)),
-        DescribeWilds("It appears on reels 2 to 6.") ?? new("WILD", ""),
+        DescribeWilds("It appears on reels 2 to 6.")!,
         new(
             "FREE SPINS",
             $"<b>{FewestScatters}</b> scatters anywhere win <b>10</b> free spins, and each one more wins <b>5</b> more, up to <b>50</b>. "
