@@ -30,7 +30,13 @@ public sealed class OceanBonusGame : Component, IUpdatable
         for (int index = 0; index < bottles.Count; index++)
         {
             int picked = index;
-            bottles[index].Button.OnClick = () => OnButtonBottle(picked);
+            OceanBottle bottle = bottles[index];
+            bottle.Button.OnClick = () => OnButtonBottle(picked);
+            bottle.Button.OnPress = () =>
+            {
+                if (!bottle.IsOpen && !m_bShowAllBottlesFlag)
+                    bottle.Ripple();
+            };
         }
     }
 

@@ -5,6 +5,7 @@ public sealed class OceanBottle : Node
 {
     private const float ContentDelay = 1;
     private const float SplashSeconds = 2;
+    private const float RippleSeconds = 0.45f;
 
     public static readonly string[] Prizes = ["mini", "minor", "major", "grand"];
 
@@ -46,6 +47,14 @@ public sealed class OceanBottle : Node
         Button.Interactable = true;
         foreach (Image content in contents)
             (content.Active, content.Color) = (false, Color.White);
+    }
+
+    /// <summary>A ring of light spreads from the bottle while it is pressed.</summary>
+    public void Ripple()
+    {
+        var ring = Add(Effects.Halo(Size.X * 1.2f, OceanFunc.Foam));
+        ring.Motion = Motion.Once(RippleSeconds).Scale(0.7f, 1.25f).Alpha(1, 0);
+        Tween.After(ring, RippleSeconds, ring.Destroy);
     }
 
     /// <summary>Opens the bottle with a splash; its jackpot appears a moment later.</summary>
