@@ -11,6 +11,8 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_Farm] = () => new FarmFunc(),
         [enumLevelType_3X3_Mardigras] = () => new MardigrasFunc(),
         [enumLevelType_3X3_Irish] = () => new IrishFunc(),
+        [enumLevelType_Ocean] = () => new OceanFunc(),
+        [enumLevelType_WildAfrica] = () => new KalundraFunc(),
         [enumLevelType_RedHat] = () => new RedHatFunc(),
         [enumLevelType_Witch] = () => new WitchFunc(),
         [enumLevelType_Pixie] = () => new PixieFunc(),

@@ -2,8 +2,8 @@ using static Marrowick.Content.Shapes;
 
 namespace Marrowick.Content;
 
-/// <summary>Kalundra: the savannah at sundown, framed in painted wood.</summary>
-public sealed class KalundraArt : MachineLook
+/// <summary>Kalundra: the savannah at sundown, framed in painted wood. Its free spins come under the stars.</summary>
+public sealed class KalundraArt : MachineArt
 {
     public override string Bundle => "Kalundra";
 
@@ -18,6 +18,38 @@ public sealed class KalundraArt : MachineLook
         Plate = Plates.Octagon,
         Motif = Patterns.Zigzag,
     };
+
+    protected override Board Board { get; } = new(6, 4, 816, 504);
+
+    protected override IEnumerable<SymbolArt> Symbols() =>
+    [
+        Beast("Lion", "lion", Palette.Red),
+        Beast("Elephant", "elephant", Palette.Purple),
+        Beast("Giraffe", "giraffe", Palette.Orange),
+        Beast("Zebra", "zebra", Palette.Green),
+        Beast("Rhino", "rhinoceros", Palette.Teal),
+        Letter("A", Palette.Red),
+        Letter("K", Palette.Purple),
+        Letter("Q", Palette.Green),
+        Letter("J", Palette.Blue),
+        Letter("Ten", Palette.Orange, "10"),
+        Special("Wild", "WILD", Emblem("tribal-mask", Palette.Gold, 0.8f), Palette.Red.Darker(0.1f), Plates.Shield),
+        Special("Scatter", "SCATTER", Figure("long-drum", 0.92f, -8), Palette.Yellow.Darker(0.25f), Plates.Burst),
+    ];
+
+    protected override IEnumerable<Picture> Props() =>
+    [
+        Prop("bird", "eagle", 70),
+        new("prop/firefly", 24, 24, c =>
+        {
+            c.Glow(0, 0, 12, new Ink(0xF0FF80, 0.9f));
+            c.Fill(Circle(0, 0, 3.5f), Ink.White);
+        }),
+    ];
+
+    protected override Palette ReelColours(bool free) => free
+        ? [0x080A26, 0x161A4A, 0x20265E, 0x161A4A, 0x080A26]
+        : [0x2A0E04, 0x4A1C08, 0x5E260C, 0x4A1C08, 0x2A0E04];
 
     protected override void Scenery(SKCanvas c, bool free)
     {
@@ -43,6 +75,12 @@ public sealed class KalundraArt : MachineLook
         c.Figure("zebra", 50, -52, 104, flip: true);
         c.Figure("lion", -8, 22, 176);
     }
+
+    /// <summary>An animal on an octagon of the painted cloth, under a band of the zigzag.</summary>
+    private SymbolArt Beast(string id, string figure, Palette colour) => High(id, Figure(figure, 0.98f), colour, Patterns.Zigzag);
+
+    private SymbolArt Letter(string id, Palette colour, string? text = null) =>
+        Royal(id, text ?? id, Look.Letters(colour) with { Rim = Palette.Ivory, Outline = 0x2A0E04 });
 
     protected override void Logo(SKCanvas c)
     {

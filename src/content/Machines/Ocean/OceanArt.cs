@@ -2,9 +2,11 @@ using static Marrowick.Content.Shapes;
 
 namespace Marrowick.Content;
 
-/// <summary>Ocean: a sunlit reef with a drowned temple, framed in coral.</summary>
-public sealed class OceanArt : MachineLook
+/// <summary>Ocean: a sunlit reef with a drowned temple, framed in coral. Its free spins fall to a violet night.</summary>
+public sealed partial class OceanArt : MachineArt
 {
+    private const string Mermaid = "mermaid:2";
+
     public override string Bundle => "Ocean";
 
     protected override Look Look { get; } = new(
@@ -17,6 +19,30 @@ public sealed class OceanArt : MachineLook
         Motif = Patterns.Waves,
         LoudFace = Faces.Comic,
     };
+
+    protected override Board Board { get; } = new(5, 3, 780, 430, CentreY: -16);
+
+    protected override IEnumerable<SymbolArt> Symbols() =>
+    [
+        Special("Wild", "WILD", Figure(Mermaid, 1.04f), Palette.Purple, Plates.Rounded),
+        Multiplier("Wild2X", "x2", Palette.Blue),
+        Multiplier("Wild3X", "x3", Palette.Pink),
+        Special("Scatter", "SCATTER", Figure("spiral-shell", 0.98f, -12), Palette.Orange, Plates.Burst),
+        Special("Bonus", "BONUS", Drawing(c => Bottle(c, message: false), 1.05f), Palette.Teal, Plates.Disc),
+        Sea("Dolphin", "dolphin", Palette.Orange),
+        Sea("Turtle", "turtle", Palette.Pink.Lighter(0.1f)),
+        Sea("Octopus", "octopus", Palette.Teal),
+        Sea("Crab", "crab", Palette.Blue),
+        Letter("A", Palette.Red),
+        Letter("K", Palette.Purple),
+        Letter("Q", Palette.Green),
+        Letter("J", Palette.Blue),
+        Letter("Ten", Palette.Orange, "10"),
+    ];
+
+    protected override Palette ReelColours(bool free) => free
+        ? [0x0A0422, 0x1E0C4E, 0x2A1266, 0x1E0C4E, 0x0A0422]
+        : [0x031A3E, 0x06306A, 0x0A4486, 0x06306A, 0x031A3E];
 
     protected override void Scenery(SKCanvas c, bool free)
     {
@@ -39,10 +65,20 @@ public sealed class OceanArt : MachineLook
         c.Motes(0x9AF0FF, 90, 10);
     }
 
+    protected override void Frame(SKCanvas c, SKRect opening)
+    {
+        base.Frame(c, opening);
+        c.BothSides(() =>
+        {
+            c.Figure("coral", opening.Right + 26, opening.Bottom + 4, 92, 12, finish: Finish.Plain);
+            c.Figure("spiral-shell", opening.Right + 6, opening.Bottom + 30, 46, -20, finish: Finish.Plain);
+        });
+    }
+
     protected override void Mascot(SKCanvas c)
     {
         c.Figure("dolphin", 38, -48, 122);
-        c.Figure("mermaid:2", -22, 16, 186);
+        c.Figure(Mermaid, -22, 16, 186);
         c.Figure("tropical-fish", 66, 62, 60);
     }
 
