@@ -165,7 +165,10 @@ public sealed partial class WitchFunc
         result.m_bRespinResetFlag = anyNew && !full;
         result.m_bRespinCompletedFlag = full || !(anyNew || result.HasReSpin());
         if (full)
+        {
             result.m_enumJackpotType = enumJackpotTYPE.enumJackpotType_WitchGrand;
+            Log.Info("----JackpotType : WitchGrand----");
+        }
         if (result.m_bRespinCompletedFlag)
             PayHeldBalls(result);
     }
