@@ -41,6 +41,7 @@ public sealed partial class WitchFunc
         }
         else
         {
+            AudioManager.instance.PlayRespinReset();
             result.m_bReSpinStartFlag = true;
             result.SetReSpins(ReSpins, save: true);
         }
