@@ -42,7 +42,8 @@ public sealed class SlotsNumber
     public void Init(string _strFormat, double min, double max, double current)
     {
         (strFormat, fMin, fMax) = (_strFormat, min, Ceiling);
-        fCurrent = fTarget = current;
+        // A timed roll starts from where the number stands, not from nought.
+        fCurrent = fTarget = m_fStartValue = current;
         bInChange = false;
     }
 

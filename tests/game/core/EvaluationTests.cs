@@ -61,6 +61,14 @@ public sealed class EvaluationTests
         Assert.Equal((0, matches, ways, hundredths * Bet / 100f), (win.nSymbolIdx, win.nMatches, win.nWays, win.fWinGold));
     }
 
+    [Fact]
+    public void TheTestForALosingDeckReadsWaysFromTheReelThatStartsThem()
+    {
+        using var machine = new TestTheme { Ways = true, KeyReel = 1 }.Enter();
+        Assert.True(LevelCommonFunctions.IsWin0Deck(machine.Deck(Empty, Empty, "W - - - -")));
+        Assert.False(LevelCommonFunctions.IsWin0Deck(machine.Deck(Empty, Empty, "A A A - -")));
+    }
+
     [Theory]
     [InlineData("S - S - -", 0)]
     [InlineData("S - S - S", 15)]

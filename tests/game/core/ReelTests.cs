@@ -69,6 +69,19 @@ public sealed class ReelTests
         Assert.All(machine.Game.Reels, reel => Assert.Null(reel.m_ScatterEffectObj));
     }
 
+    [Fact]
+    public void ASymbolWithoutAPoolIsStillMadeAndThenPooled()
+    {
+        using var machine = new TestTheme().Enter();
+        SymbolObjectPool pool = machine.Game.Pool;
+        var late = new Symbol("late");
+
+        Node first = pool.Spawn(late, machine.Game.Node);
+        pool.Unspawn(first);
+        Assert.Same(first, pool.Spawn(late, machine.Game.Node));
+        Assert.False(first.IsDestroyed);
+    }
+
     /// <summary>The reel shows exactly the objects of its slots and those below it, each once and in its place.</summary>
     private static void AssertAtRest(SlotsGame game, SlotsReel reel)
     {

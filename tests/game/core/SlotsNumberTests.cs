@@ -33,6 +33,16 @@ public sealed class SlotsNumberTests : IDisposable
         Assert.Equal("600", _text.Text);
     }
 
+    [Fact]
+    public void ANumberMadeAtAnAmountRollsOnFromIt()
+    {
+        var meter = new SlotsNumber("N0", 0, 1e11, 500);
+        meter.AddUIText(_text);
+        meter.ChangeTo(1000, 2);
+        for (var frame = 0; frame < 60; frame++) meter.Update();
+        Assert.Equal("750", _text.Text);
+    }
+
     [Theory]
     [InlineData(0, 50, false, true)]
     [InlineData(50, 0, false, true)]

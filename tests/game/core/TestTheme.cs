@@ -17,7 +17,11 @@ public sealed class TestTheme() : Theme(enumLEVELTYPE.enumLevelType_India)
 
     public bool RunFromLeft { get; init; }
 
+    public int KeyReel { get; init; }
+
     public override bool PaysWays => Ways;
+
+    public override int WaysKeyReel => KeyReel;
 
     public override bool DrawsStacked => Stacked;
 
@@ -45,7 +49,7 @@ public sealed class TestTheme() : Theme(enumLEVELTYPE.enumLevelType_India)
             { "name": "AA", "type": "NormalDouble", "tag": "ace", "pays": [0, 0, 10, 20, 50, 60, 70, 80, 90, 100] },
             { "name": "bar1", "tag": "bar", "pays": [0, 0, 30, 31, 32] },
             { "name": "bar2", "tag": "bar", "pays": [0, 0, 40, 41, 42] },
-            { "name": "W", "type": "Wild", "pays": [0, 0, 100, 200, 500], {{Weights("0, 2, 2, 2, 2")}} },
+            { "name": "W", "type": "Wild", "pays": [0, 0, 100, 200, 500], {{Weights(KeyReel == 0 ? "0, 2, 2, 2, 2" : "2, 0, 2, 2, 2")}} },
             { "name": "W2", "type": "Wild2X" },
             { "name": "W3", "type": "Wild3X" },
             { "name": "S", "type": "Scatter", {{Weights("1, 1, 1, 1, 1")}} },

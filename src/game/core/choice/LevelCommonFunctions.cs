@@ -24,12 +24,15 @@ public static class LevelCommonFunctions
         return true;
     }
 
-    /// <summary>None of the lowest <paramref name="startRows"/> cells of the first reel starts a paying way.</summary>
+    /// <summary>None of the lowest <paramref name="startRows"/> cells of the reel that starts the ways starts a paying way.</summary>
     public static bool IsWin0Deck_payWays(List<int> deck, int startRows)
     {
+        // The same reel as in the evaluation, or a wild that may stand only on the first reel would count as a win.
+        SlotsGame game = Game;
+        int keyReel = game.Theme.WaysKeyReel;
         for (int row = 0; row < startRows; row++)
         {
-            if (Game.ReadWays(deck, deck[row], keyReel: 0).Pay > 0)
+            if (game.ReadWays(deck, deck[game.KeyOf(keyReel, row)], keyReel).Pay > 0)
                 return false;
         }
         return true;

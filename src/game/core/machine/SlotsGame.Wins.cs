@@ -6,6 +6,9 @@ public sealed partial class SlotsGame
     /// <summary>Ways pay in hundredths of the total bet.</summary>
     private const float WaysBetUnits = 100;
 
+    /// <summary>The bonus symbols on a line machine's deck from which a bonus game is noted in the log.</summary>
+    private const int BonusGameSymbols = 3;
+
     private readonly LineRun lineRun;
 
     /// <summary>Fills a result from a deck: its wins, jackpot, totals and the features that it triggers.</summary>
@@ -22,6 +25,8 @@ public sealed partial class SlotsGame
         }
 
         result.m_nBonusSymbolNum = GetResultSymbolCount(iDeck, SymbolType.Bonus);
+        if (!bSimulationFlag && !Theme.PaysWays && result.m_nBonusSymbolNum >= BonusGameSymbols)
+            Log.Info("------BonusGame!!!-------");
         Theme.AwardExtras(iDeck, result, bSimulationFlag);
         PayJackpot(result, bSimulationFlag);
 

@@ -13,7 +13,13 @@ public sealed class SymbolObjectPool(Theme theme)
     /// <summary>An active object of the symbol, in its plain state, at a place under a parent.</summary>
     public Node Spawn(Symbol symbol, Node parent, Vector2 position = default)
     {
-        Stack<Node> idle = pooledObjects[symbol];
+        if (!pooledObjects.TryGetValue(symbol, out Stack<Node>? idle))
+        {
+            // A symbol added to the table after the board was built; it gets a pool of its own from now on.
+            Log.Warning($"-------NoPool? error!! ----: {symbol.Name}");
+            pooledObjects[symbol] = idle = new();
+        }
+
         Node? copy = null;
         while (copy is null or { IsDestroyed: true })
         {

@@ -97,8 +97,12 @@ public sealed partial class IrishFunc() : Theme(enumLEVELTYPE.enumLevelType_3X3_
     }
 
     /// <summary>Four to nine gems anywhere win the meter of their number.</summary>
-    public override void AwardExtras(List<int> deck, GameResult result, bool bSimulationFlag) =>
+    public override void AwardExtras(List<int> deck, GameResult result, bool bSimulationFlag)
+    {
         result.m_enumJackpotType = checkJackpotBonus(deck);
+        if (result.m_enumJackpotType == enumJackpotType_IrishGem9 && !bSimulationFlag)
+            Log.Info("----enumJackpotType_IrishGem9----");
+    }
 
     public enumJackpotTYPE checkJackpotBonus(List<int> deck)
     {

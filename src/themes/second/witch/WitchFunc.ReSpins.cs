@@ -41,6 +41,7 @@ public sealed partial class WitchFunc
         }
         else
         {
+            AudioManager.instance.PlayRespinReset();
             result.m_bReSpinStartFlag = true;
             result.SetReSpins(ReSpins, save: true);
         }
@@ -165,7 +166,10 @@ public sealed partial class WitchFunc
         result.m_bRespinResetFlag = anyNew && !full;
         result.m_bRespinCompletedFlag = full || !(anyNew || result.HasReSpin());
         if (full)
+        {
             result.m_enumJackpotType = enumJackpotTYPE.enumJackpotType_WitchGrand;
+            Log.Info("----JackpotType : WitchGrand----");
+        }
         if (result.m_bRespinCompletedFlag)
             PayHeldBalls(result);
     }
