@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Marrowick.Desktop;
 using Marrowick.Tool;
+using static Brindlow.enumLEVELTYPE;
 
 namespace Marrowick.Tests;
 
@@ -25,7 +26,9 @@ public sealed class WindowTests : IDisposable
         window.Click(spinButton);
         window.WaitUntil(() => Saved().fTotalSpinNum > 0, "the spin started");
         Assert.Equal(0, window.Close());
-        Assert.True(Saved().getPlayerUseCoins(enumLEVELTYPE.enumLevelType_Farm) > 0, "The spin was not booked.");
+        // A spin that wins free spins is booked with them, when they end.
+        var saved = Saved();
+        Assert.True(saved.getPlayerUseCoins(enumLevelType_Farm) > 0 || saved.getTotalFreeSpinCount(enumLevelType_Farm) > 0, "The spin was not booked.");
         Assert.DoesNotContain(" Error ", window.Log);
     }
 
