@@ -191,6 +191,6 @@ public sealed partial class SlotsReel
         if (theme.SortsSymbolsByDepth)
             symbolObject.Depth = game.getSymbolOrderZ(ID, slot);
         else
-            symbolObject.Depth = game.Symbols[symbol].m_bSetLastSiblingFlag ? FrontDepth : 0;
+            symbolObject.Depth = game.Symbols[symbol].m_bSetLastSiblingFlag || theme.PutsEverySymbolInFront ? FrontDepth : 0;
     }
 }

@@ -9,6 +9,9 @@ public abstract partial class Theme
     /// <summary>Symbols overlap by their place, the lower and those further right in front, instead of by their front flag.</summary>
     public virtual bool SortsSymbolsByDepth => false;
 
+    /// <summary>Every symbol that comes onto a reel is drawn in front of those already there, whatever its front flag.</summary>
+    public virtual bool PutsEverySymbolInFront => false;
+
     /// <summary>When the machine comes up, with its sequences restored: fills every slot of every reel.</summary>
     public virtual void SetRandomSymbolToReel()
     {

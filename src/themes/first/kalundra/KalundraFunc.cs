@@ -18,6 +18,9 @@ public sealed partial class KalundraFunc() : Theme(enumLEVELTYPE.enumLevelType_W
 
     public override bool DrawsStacked => true;
 
+    // Where the figures of a stack overlap, the newest symbol on a reel is the one seen whole.
+    public override bool PutsEverySymbolInFront => true;
+
     /// <summary>Group indices are drawn below this; the seven groups leave one more index, which stacks nothing.</summary>
     public override int StackGroupChoices => Groups + 1;
 
