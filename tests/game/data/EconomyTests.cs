@@ -73,6 +73,17 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal(levelUp, Config.GetLevelUpBonus(level));
     }
 
+    [Fact]
+    public void TheVipTableHasEightTiersUpToBlack()
+    {
+        var tiers = VipHandler.instance.vipLevelList;
+        Assert.Equal(["Bronze", "Silver", "Gold", "Sapphire", "Ruby", "Emerald", "Diamond", "Black"], tiers.Select(tier => tier.title));
+        Assert.Equal(Enumerable.Range(0, 8), tiers.Select(tier => tier.level));
+        Assert.Equal([1, 1.25, 1.5, 2, 3, 4, 5, 6], tiers.Select(tier => tier.shopBonuseMultiplier));
+        Assert.Equal([tiers[^1]], tiers.Where(tier => tier.isMax));
+        Assert.Equal((1000, 1.5, 1.5), (tiers[1].nextLevelPoint, tiers[1].friendsGiftMultiplier, tiers[1].dailyBonusMultiplier));
+    }
+
     [Theory]
     [InlineData(499, false, 9, 9, enumReturnType_Rate300, 0, 100)]
     [InlineData(499, true, 0, 0, enumReturnType_Rate300, 0, 40)]
