@@ -29,6 +29,20 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(4, 550, 10, 1)]
+    [InlineData(4, 7_918_000, 500, 1)]
+    [InlineData(4, 7_918_001, 500, 0)]
+    [InlineData(5, 6_200_000, 120, 1)]
+    [InlineData(5, 1e300, 500, 0)]
+    public void TheOlderCurvesStopAtLevel500(int version, double experience, int level, float fraction)
+    {
+        var found = version == 4
+            ? PlayerLevelEXP.getUserLevelByExp_ver4(experience, out var actual)
+            : PlayerLevelEXP.getUserLevelByExp_ver5(experience, out actual);
+        Assert.Equal((level, fraction), (found, actual));
+    }
+
+    [Theory]
     [InlineData(1, 2)]
     [InlineData(5, 6)]
     [InlineData(40, 23)]
