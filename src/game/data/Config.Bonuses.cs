@@ -17,18 +17,19 @@ public static partial class Config
     public static readonly IReadOnlyList<int> WHEELBONUS =
         [2000000, 200000, 240000, 400000, 160000, 150000, 180000, 280000, 180000, 170000, 160000, 800000, 480000, 500000, 380000];
 
-    /// <summary>The VIP tiers, lowest first.</summary>
-    public static readonly IReadOnlyList<VipLevel> VIPINFOS =
-    [
-        new(0, "Bronze", 400, 1, 1, 1, 1, 1),
-        new(1, "Silver", 1000, 1.5, 1.5, 1.5, 1.5, 1.25),
-        new(2, "Gold", 3000, 2, 2, 2, 2, 1.5),
-        new(3, "Sapphire", 8000, 3, 3, 3, 3, 2),
-        new(4, "Ruby", 20000, 4, 4, 4, 4, 3),
-        new(5, "Emerald", 80000, 5, 5, 5, 5, 4),
-        new(6, "Diamond", 160000, 6, 6, 6, 6, 5),
-        new(7, "Black", 320000, 8, 8, 8, 8, 6, isMax: true),
-    ];
+    /// <summary>The VIP tiers, lowest first: the points that leave each for the next, and what each multiplies.</summary>
+    public const string VIPINFOS = """
+        [
+        {"title":"Bronze","nextLevel":400,"wheelofFun":1,"friendsGift":1,"freeCoinGift":1,"dailyBonus":1,"shopBonus":1},
+        {"title":"Silver","nextLevel":1000,"wheelofFun":1.5,"friendsGift":1.5,"freeCoinGift":1.5,"dailyBonus":1.5,"shopBonus":1.25},
+        {"title":"Gold","nextLevel":3000,"wheelofFun":2,"friendsGift":2,"freeCoinGift":2,"dailyBonus":2,"shopBonus":1.5},
+        {"title":"Sapphire","nextLevel":8000,"wheelofFun":3,"friendsGift":3,"freeCoinGift":3,"dailyBonus":3,"shopBonus":2},
+        {"title":"Ruby","nextLevel":20000,"wheelofFun":4,"friendsGift":4,"freeCoinGift":4,"dailyBonus":4,"shopBonus":3},
+        {"title":"Emerald","nextLevel":80000,"wheelofFun":5,"friendsGift":5,"freeCoinGift":5,"dailyBonus":5,"shopBonus":4},
+        {"title":"Diamond","nextLevel":160000,"wheelofFun":6,"friendsGift":6,"freeCoinGift":6,"dailyBonus":6,"shopBonus":5},
+        {"title":"Black","nextLevel":320000,"wheelofFun":8,"friendsGift":8,"freeCoinGift":8,"dailyBonus":8,"shopBonus":6}
+        ]
+        """;
 
     /// <summary>1 at first, and a fifth more every five levels.</summary>
     private static double LevelFactor => Math.Min(PlayerLevelEXP.GetUserLevel(), LastBonusLevel) / 5 * 0.2 + 1;

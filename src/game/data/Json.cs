@@ -14,20 +14,25 @@ public static class Json
     private const double PlainDigitsLimit = 1e21;
 
     /// <summary>The object in the text; null if the text is anything else, or holds a number that is not finite.</summary>
-    public static Dictionary<string, object?>? ParseObject(string? text)
+    public static Dictionary<string, object?>? ParseObject(string? text) => Parse(text) as Dictionary<string, object?>;
+
+    /// <summary>The list in the text; null if the text is anything else, or holds a number that is not finite.</summary>
+    public static List<object?>? ParseList(string? text) => Parse(text) as List<object?>;
+
+    public static string Write(object? value) => new StringBuilder().AppendValue(value).ToString();
+
+    private static object? Parse(string? text)
     {
         try
         {
             using var document = JsonDocument.Parse(Encoding.UTF8.GetBytes(text ?? ""));
-            return Read(document.RootElement) as Dictionary<string, object?>;
+            return Read(document.RootElement);
         }
         catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException)
         {
             return null;
         }
     }
-
-    public static string Write(object? value) => new StringBuilder().AppendValue(value).ToString();
 
     private static object? Read(JsonElement element) => element.ValueKind switch
     {

@@ -10,7 +10,22 @@ public sealed class OddsManager : Component
 
     public void FetchOdd(string themeKey) => StartRoutine(Fetch($"{Folder}/{Config.KnownThemeKey(themeKey)}"));
 
-    protected override void Created() => Singleton<OddsManager>.TrySet(this);
+    protected override void Created()
+    {
+        if (!Singleton<OddsManager>.TrySet(this) || Singleton<GameFolders>.OrNull is not { } folders)
+        {
+            return;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folders.Data, Folder));
+        }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            Log.Warning($"ERROR: {error.Message}");
+        }
+    }
 
     private static IEnumerator<Wait> Fetch(string path)
     {

@@ -15,7 +15,16 @@ public static class PlayerLevelEXP
 
     public static int GetUserLevel() => getUserLevelByExp(Record.fPlayerEXP, out _);
 
-    public static int getUserLevelByExp(double experience, out float fraction) => LevelCurve.Version6.LevelOf(experience, out fraction);
+    public static int getUserLevelByExp(double experience, out float fraction) => getUserLevelByExp_ver6(experience, out fraction);
+
+    /// <summary>The level on the curve of the current schema, up to 3300.</summary>
+    public static int getUserLevelByExp_ver6(double experience, out float fraction) => LevelCurve.Version6.LevelOf(experience, out fraction);
+
+    /// <summary>The level on the curve of schema version 5, up to 500. Only old records are measured by it.</summary>
+    public static int getUserLevelByExp_ver5(double experience, out float fraction) => LevelCurve.Version5.LevelOf(experience, out fraction);
+
+    /// <summary>The level on the curve of schema version 4, up to 500.</summary>
+    public static int getUserLevelByExp_ver4(double experience, out float fraction) => LevelCurve.Version4.LevelOf(experience, out fraction);
 
     public static double playEXPdbVersion4To5() => LevelCurve.Version4.ConvertTo(LevelCurve.Version5, Record.fPlayerEXP);
 

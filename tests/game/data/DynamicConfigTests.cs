@@ -61,6 +61,7 @@ public sealed class DynamicConfigTests : IDisposable
         var log = new List<string>();
         _content.Game.Stage.LogSink = (_, line) => log.Add(line);
         var odds = _content.Game.Stage.Root.Attach(new OddsManager());
+        Assert.True(Directory.Exists(_content.Folder["data/odds"]));
         Assert.Throws<ArgumentException>(() => odds.FetchOdd("../settings.json"));
 
         _content.Hosted["fennimoor/odds/Farm"] = "the odds"u8.ToArray();

@@ -29,6 +29,20 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(4, 550, 10, 1)]
+    [InlineData(4, 7_918_000, 500, 1)]
+    [InlineData(4, 7_918_001, 500, 0)]
+    [InlineData(5, 6_200_000, 120, 1)]
+    [InlineData(5, 1e300, 500, 0)]
+    public void TheOlderCurvesStopAtLevel500(int version, double experience, int level, float fraction)
+    {
+        var found = version == 4
+            ? PlayerLevelEXP.getUserLevelByExp_ver4(experience, out var actual)
+            : PlayerLevelEXP.getUserLevelByExp_ver5(experience, out actual);
+        Assert.Equal((level, fraction), (found, actual));
+    }
+
+    [Theory]
     [InlineData(1, 2)]
     [InlineData(5, 6)]
     [InlineData(40, 23)]
@@ -71,6 +85,17 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal(hourly * 4, Config.GetWheelofFunBonus(2), 0.001);
         Assert.Equal(daily, Config.GetBaseDailyCoinCount(), 0.001);
         Assert.Equal(levelUp, Config.GetLevelUpBonus(level));
+    }
+
+    [Fact]
+    public void TheVipTableHasEightTiersUpToBlack()
+    {
+        var tiers = VipHandler.instance.vipLevelList;
+        Assert.Equal(["Bronze", "Silver", "Gold", "Sapphire", "Ruby", "Emerald", "Diamond", "Black"], tiers.Select(tier => tier.title));
+        Assert.Equal(Enumerable.Range(0, 8), tiers.Select(tier => tier.level));
+        Assert.Equal([1, 1.25, 1.5, 2, 3, 4, 5, 6], tiers.Select(tier => tier.shopBonuseMultiplier));
+        Assert.Equal([tiers[^1]], tiers.Where(tier => tier.isMax));
+        Assert.Equal((1000, 1.5, 1.5), (tiers[1].nextLevelPoint, tiers[1].friendsGiftMultiplier, tiers[1].dailyBonusMultiplier));
     }
 
     [Theory]

@@ -47,7 +47,15 @@ public sealed partial class FarmFunc
 
     public override void OnSymbolHeld(SlotsReel reel, StickySymbol held)
     {
-        ShowHeld(held, true);
+        held.m_goSymbol?.Find(HeldRing)?.Active = true;
+        if (held.m_goSymbol?.GetComponent<SpineEffect>() is { } spineEffect)
+        {
+            spineEffect.PlayActiveAnimation();
+            m_mapStickyWildSpineEffects[Game.KeyOf(reel.ID, held.m_nReelPos)] = spineEffect;
+            if (held.Symbol.type == SymbolType.Wild3X)
+                Log.Info("---SymbolType.Wild3X----spineEffect.PlayActiveAnimation---");
+        }
+
         EffectObj.CreateAndShow(Game.CellPosition(reel.ID, held.m_nReelPos), enumEffectType.EnumEffectType_ChangeWildPre)
             ?.delayRemoveEffect(1.5f);
     }
@@ -55,7 +63,16 @@ public sealed partial class FarmFunc
     public override void OnHeldSymbolsReleasing()
     {
         foreach (var held in Game.Reels.SelectMany(reel => reel.m_listStickySymbol))
-            ShowHeld(held, false);
+            held.m_goSymbol?.Find(HeldRing)?.Active = false;
+        stopAllStickyWildSpineEffect();
+    }
+
+    /// <summary>Stops the rig of every held wild: they go back to the pool, where nothing may still be playing.</summary>
+    public void stopAllStickyWildSpineEffect()
+    {
+        foreach (SpineEffect spineEffect in m_mapStickyWildSpineEffects.Values)
+            spineEffect.StopActiveAnimation();
+        m_mapStickyWildSpineEffects.Clear();
     }
 
     /// <summary>The mark of a held wild lies on its plate, behind the farmer and his word.</summary>
@@ -64,16 +81,6 @@ public sealed partial class FarmFunc
         var ring = wild.Add(new Image(HeldRing) { Motion = Locking });
         ring.SiblingIndex = 1;
         return ring;
-    }
-
-    private static void ShowHeld(StickySymbol held, bool isHeld)
-    {
-        var rig = held.m_goSymbol?.GetComponent<SpineEffect>();
-        held.m_goSymbol?.Find(HeldRing)?.Active = isHeld;
-        if (isHeld)
-            rig?.PlayActiveAnimation();
-        else
-            rig?.StopActiveAnimation();
     }
 
     private Rig Held(string wild)

@@ -6,6 +6,9 @@ public sealed partial class FarmFunc() : Theme(enumLEVELTYPE.enumLevelType_Farm)
     /// <summary>The first symbols of the table. They pay for two, and take the place of a wild that is held.</summary>
     private const int Animals = 4;
 
+    /// <summary>The rigs of the held wilds, which play while they are held, by the key of their cell.</summary>
+    private readonly Dictionary<int, SpineEffect> m_mapStickyWildSpineEffects = [];
+
     public override bool OneScatterPerReel => true;
 
     public override bool HelpsFirstFreeSpins => true;

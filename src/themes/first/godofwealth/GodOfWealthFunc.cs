@@ -41,8 +41,19 @@ public sealed partial class GodOfWealthFunc() : Theme(enumLEVELTYPE.enumLevelTyp
         }
     }
 
-    public override void RewriteStoppedDeck(List<int> deck, bool bSimulationFlag)
+    public override void RewriteStoppedDeck(List<int> deck, bool bSimulationFlag) => checkTwoWildSameRowSymbols(deck, bSimulationFlag);
+
+    protected override int DrawCell(List<int> deck, int reel, int row, bool bFreeSpinFlag) =>
+        bFreeSpinFlag && reel == LastReel ? Wild : base.DrawCell(deck, reel, row, bFreeSpinFlag);
+
+    protected override void AdjustDrawnDeck(List<int> deck, bool bFreeSpinFlag) => checkGodOfWealthDeck_2WildNoScatter(deck);
+
+    /// <summary>Two wilds in a row clap, and the cells between them turn wild: in a simulation at once, in play once seen to change.</summary>
+    private void checkTwoWildSameRowSymbols(List<int> deck, bool bSimulationFlag)
     {
+        List<int> changing = bSimulationFlag ? [] : Game.m_listChangeToWildAniSymbols;
+        changing.Clear();
+
         for (int row = 0; row < Game.RowCount; row++)
         {
             (int left, int right) = OuterWilds(deck, row);
@@ -51,7 +62,7 @@ public sealed partial class GodOfWealthFunc() : Theme(enumLEVELTYPE.enumLevelTyp
                 if (bSimulationFlag)
                     deck[Game.KeyOf(reel, row)] = Wild;
                 else
-                    Game.m_listChangeToWildAniSymbols.Add(Game.KeyOf(reel, row));
+                    changing.Add(Game.KeyOf(reel, row));
             }
 
             if (right > left + 1 && !bSimulationFlag)
@@ -60,13 +71,12 @@ public sealed partial class GodOfWealthFunc() : Theme(enumLEVELTYPE.enumLevelTyp
                 Clap(right, row);
             }
         }
+
+        changing.Sort();
     }
 
-    protected override int DrawCell(List<int> deck, int reel, int row, bool bFreeSpinFlag) =>
-        bFreeSpinFlag && reel == LastReel ? Wild : base.DrawCell(deck, reel, row, bFreeSpinFlag);
-
     /// <summary>A scatter between two wilds would be seen to land and then be lost, so it is redrawn.</summary>
-    protected override void AdjustDrawnDeck(List<int> deck, bool bFreeSpinFlag)
+    private void checkGodOfWealthDeck_2WildNoScatter(List<int> deck)
     {
         for (int row = 0; row < Game.RowCount; row++)
         {
