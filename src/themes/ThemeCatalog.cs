@@ -11,6 +11,7 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_Farm] = () => new FarmFunc(),
         [enumLevelType_RedHat] = () => new RedHatFunc(),
         [enumLevelType_Witch] = () => new WitchFunc(),
+        [enumLevelType_Arab] = () => new ArabFunc(),
     };
 
     /// <summary>The machines that are built.</summary>
