@@ -24,12 +24,12 @@ public sealed partial class ArabArt
             c.Sparkle(-20, -60, 14, 0xFFF0FF);
             c.Sparkle(26, 0, 10, 0xFFF0FF);
         }),
-        new("gem/plaque", 126, 38, c =>
+        new("gem/plaque", 112, 34, c =>
         {
-            var plate = Round(Box(120, 32), 16);
+            var plate = Round(Box(106, 28), 14);
             c.Shadow(plate, 4, 2);
             c.Panel(plate, Night.Darker(0.2f), 3, Palette.Gold);
-            c.Coin(-48, 0, 24);
+            c.Coin(-42, 0, 22);
         }),
         new("gem/flight", 48, 48, c =>
         {
@@ -156,10 +156,15 @@ public sealed partial class ArabArt
             var plate = Round(Box(300, 124), 20);
             c.Panel(plate, jewel.Stone.Darker(0.45f), 4, Palette.Gold);
             c.Gloss(plate, 0.25f);
-            c.Letters(jewel.Word, Box(0, -44, 170, 30), Look.Letters(Palette.Gold));
+            c.Letters(jewel.Word, Box(0, -40, 170, 30), Look.Letters(Palette.Gold));
             c.Gem(-118, -42, 12, jewel.Stone, 6);
             c.Gem(118, -42, 12, jewel.Stone, 6);
-            c.Fill(Round(Box(0, 10, 268, 42), 14), new Ink(0x0A0220, 0.7f));
+            c.Fill(Round(Box(0, -3, 250, 38), 14), new Ink(0x0A0220, 0.7f));
+        })),
+        .. Jewels.Select(jewel => new Picture($"pick/mark-{jewel.Name}", 54, 54, c =>
+        {
+            c.Glow(0, 0, 24, jewel.Stone.Light.Alpha(0.8f));
+            c.Gem(0, 0, 19, jewel.Stone, jewel.Name == "grand" ? 10 : 8);
         })),
         new("pick/tally-glow", 340, 160, c => c.Fill(Round(Box(310, 132), 26), new Ink(0xFFE070, 0.95f), 14)),
     ];

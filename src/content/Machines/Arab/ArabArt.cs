@@ -96,9 +96,9 @@ public sealed partial class ArabArt : MachineArt
         Figure = null,
         Extras =
         [
-            ("gem1", (c, box) => c.Gem(box.MidX, box.MidY - 8, 30, Ruby)),
-            ("gem2", (c, box) => Cluster(c, box.MidX, box.MidY - 6, 0.95f)),
-            ("gem3", (c, box) => Hoard(c, box.MidX, box.MidY - 4)),
+            ("gem1", (c, box) => c.Gem(box.MidX, box.MidY - 3, 28, Ruby)),
+            ("gem2", (c, box) => Cluster(c, box.MidX, box.MidY - 2, 0.92f)),
+            ("gem3", (c, box) => c.At(box.MidX, box.MidY - 1, () => Hoard(c, 0, 0), 0.9f)),
         ],
     };
 

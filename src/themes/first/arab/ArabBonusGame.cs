@@ -49,8 +49,8 @@ public sealed class ArabBonusGame : Node
         [
             Ui.Dim(0.55f),
             new Image("pick/panel") { Motion = Motion.Gleam(7) },
-            new Image("pick/title", 0, 222) { Motion = new Motion(2.4f).Scale(1, 1.04f, 1).Shine(0, 1, 1) },
-            new Node("Gems", -196, -22) { Children = [.. m_listGemSelInfos] },
+            new Image("pick/title", -196, 222) { Motion = new Motion(2.4f).Scale(1, 1.04f, 1).Shine(0, 1, 1) },
+            new Node("Gems", -196, -32) { Children = [.. m_listGemSelInfos] },
             new Node("Tallies", 372, -22) { Children = [.. m_listResultInfos] },
         ];
     }

@@ -42,6 +42,9 @@ public sealed partial class ArabFunc
         return gems;
     }
 
+    /// <summary>Gives the wilds that a reel lays from now until the next spin starts this record.</summary>
+    public void ReserveGems(int nReelID, ArabGemData gems) => s_mapStackedArabGemInfo[nReelID] = gems;
+
     /// <summary>
     /// Pays the coins of the wilds on the board, in free spins too, and outside them sends their gems to the bar. True when they
     /// fill it: the bar starts again from nothing, and what spills over is lost.

@@ -42,6 +42,9 @@ public sealed partial class ArabFunc
     /// <summary>Pays the jackpot that the pick game has won: its base and its whole pool. Its meter starts again from the base.</summary>
     public void OnArabBonusGameEnd(ArabBonusType type)
     {
+        if (!Scene.InBonusGame)
+            return;
+
         Log.Info($"----OnArabBonusGameEnd----BonusType: {type}");
         var meter = MeterOfPrize(type);
         var win = (float)meter.Pool() + (float)meter.FixedBase;

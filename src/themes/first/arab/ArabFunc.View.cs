@@ -13,7 +13,7 @@ public sealed partial class ArabFunc
     private const float BarY = 262;
 
     /// <summary>How far above the middle of its cell a wild shows its coins, in cell heights.</summary>
-    private const float PlaquePlace = 0.3f;
+    private const float PlaquePlace = 0.36f;
 
     private static readonly BoardLayout Board = new(new(0, -14), new(740, 440));
     private static readonly string[] WildLayers = ["plate", .. ArabGemWildSymbolInfo.Looks, "word"];
@@ -42,6 +42,8 @@ public sealed partial class ArabFunc
     public override LevelLayout CreateLayout() => new(Board)
     {
         Meters = MeterPlacement.Right,
+        LogoAt = new(-518, 96),
+        LogoWidth = 224,
         Scenery = [Hanging("lantern", -470, 300, 46), Hanging("lantern", -600, 296, 38, seconds: 4.1f)],
         BaseGameScenery =
         [

@@ -9,10 +9,10 @@ public sealed class ArabGemWildSymbolInfo : Component
     public const string CoinPart = "Coins";
 
     private static readonly Color Collected = new(0.8f, 0.8f, 0.8f, 0.5f);
-    private static readonly TextStyle Figures = Ui.Amount(30) with { Outline = Color.Hex("2A0A3A") };
+    private static readonly TextStyle Figures = Ui.Amount(26) with { Outline = Color.Hex("2A0A3A") };
 
     private readonly Node[] looks;
-    private readonly Label m_textCoinValue = Ui.Text("", Figures, 0, 1, 118);
+    private readonly Label m_textCoinValue = Ui.Text("", Figures, 8, 1, 84);
     private readonly Node m_goCoinValue;
 
     /// <param name="wild">The wild's rig, whose look layers this switches, and which gains the coin plaque.</param>

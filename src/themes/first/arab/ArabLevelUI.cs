@@ -64,7 +64,7 @@ public sealed class ArabLevelUI : Node
                 Clip = Clip.Rectangle(new(TrackWidth, 40), radius: 16),
                 Children = [m_trArabGemProgress, sparkle],
             },
-            new Image("gembar/goal", TrackWidth / 2 + 52, 2) { Width = 120, Motion = Motion.Sway(3, 2.4f) },
+            new Image("gembar/goal", TrackWidth / 2 + 66, 2) { Width = 120, Motion = Motion.Sway(3, 2.4f) },
             m_goFreeSpinMask,
             m_goGemProgressFullEffect,
             m_goGemProgressLogo,

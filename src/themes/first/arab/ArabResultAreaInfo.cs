@@ -9,7 +9,7 @@ public sealed class ArabResultAreaInfo : Node
 
     private static readonly Motion Setting = Motion.Once(0.45f).Track(Channel.Scale, Ease.OutBack, 1.8f, 1).Glow(1, 0);
 
-    private readonly Label m_textBonusValue = Ui.Text("", Ui.Amount(34), 0, -10, 270);
+    private readonly Label m_textBonusValue = Ui.Text("", Ui.Amount(34), 0, 3, 250);
     private readonly Node[] m_goShow;
     private readonly Node m_goEffectWin;
 
@@ -17,7 +17,7 @@ public sealed class ArabResultAreaInfo : Node
     {
         var name = type.ToString()["enumGemSelType_".Length..].ToLowerInvariant();
         Y = (1 - (int)type) * -Pitch;
-        m_goShow = [.. Enumerable.Range(0, 3).Select(mark => new Image($"pick/{name}", (mark - 1) * 58, 40) { Width = 52, Motion = Setting })];
+        m_goShow = [.. Enumerable.Range(0, 3).Select(mark => new Image($"pick/mark-{name}", (mark - 1) * 56, -38) { Width = 46, Motion = Setting })];
         m_goEffectWin = new Node("Win")
         {
             Children =
@@ -30,7 +30,7 @@ public sealed class ArabResultAreaInfo : Node
         [
             m_goEffectWin,
             new Image($"pick/tally-{name}"),
-            .. Enumerable.Range(0, 3).Select(mark => new Image("pick/setting", (mark - 1) * 58, 40) { Width = 50 }),
+            .. Enumerable.Range(0, 3).Select(mark => new Image("pick/setting", (mark - 1) * 56, -38) { Width = 44 }),
             .. m_goShow,
             m_textBonusValue,
         ];

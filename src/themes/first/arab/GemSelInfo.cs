@@ -3,7 +3,7 @@ namespace Brindlow;
 /// <summary>One gem of the pick game: a clouded stone until it is opened, then the jewel of the jackpot that it marks.</summary>
 public sealed class GemSelInfo : Button
 {
-    public static readonly Vector2 Pitch = new(148, 110);
+    public static readonly Vector2 Pitch = new(148, 106);
 
     private const float DarkenDelay = 1.2f;
 
@@ -24,6 +24,7 @@ public sealed class GemSelInfo : Button
         MotionOffset = index * 0.37f;
         burst.Active = false;
         Children = [pressGlow, m_goEffect0, .. looks, burst];
+        GreysWhenDisabled = false;
         OnClick = picked;
         Attach(new PressGlow(this, pressGlow));
     }
