@@ -12,6 +12,7 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_RedHat] = () => new RedHatFunc(),
         [enumLevelType_Witch] = () => new WitchFunc(),
         [enumLevelType_Arab] = () => new ArabFunc(),
+        [enumLevelType_Pharaoh] = () => new PharaohFunc(),
     };
 
     /// <summary>The machines that are built.</summary>
