@@ -18,6 +18,9 @@ public sealed partial class ArabFunc
 
     public ArabBonusGame m_goArabBonusGame { get; private set; } = null!;
 
+    /// <summary>No spin starts while the treasury is open.</summary>
+    public override bool BlocksSpin => m_goArabBonusGame is { Active: true };
+
     /// <summary>The pick game pays its jackpot itself, when it closes.</summary>
     public override double getJackPotBonus(GameResult result, bool bSimulationFlag) => 0;
 

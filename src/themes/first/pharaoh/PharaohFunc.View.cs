@@ -24,7 +24,7 @@ public sealed partial class PharaohFunc
         BaseGameScenery =
         [
             Crossing("falcon", 470, 200, 70, seconds: 26),
-            Prop("falcon", -560, 150, 54, Gliding),
+            Prop("falcon", -560, 20, 54, Gliding),
             Motes(Color.Hex("FFE8A0")),
         ],
         FreeSpinScenery =
