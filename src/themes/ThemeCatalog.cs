@@ -25,6 +25,8 @@ public sealed class ThemeCatalog : IThemeCatalog
         [enumLevelType_Troy] = () => new TroyFunc(),
         [enumLevelType_LuckyVegas] = () => new LuckyVegasFunc(),
         [enumLevelType_ThreePigs] = () => new ThreePigsFunc(),
+        [enumLevelType_Arab] = () => new ArabFunc(),
+        [enumLevelType_Pharaoh] = () => new PharaohFunc(),
     };
 
     /// <summary>The machines that are built.</summary>

@@ -2,8 +2,8 @@ using static Marrowick.Content.Shapes;
 
 namespace Marrowick.Content;
 
-/// <summary>Pharaoh: the pyramids beyond the Nile, framed in inscribed sandstone.</summary>
-public sealed class PharaohArt : MachineLook
+/// <summary>Pharaoh: the pyramids beyond the Nile, framed in inscribed sandstone. Its free spins fall under a starry night.</summary>
+public sealed class PharaohArt : MachineArt
 {
     public override string Bundle => "Pharaoh";
 
@@ -17,6 +17,54 @@ public sealed class PharaohArt : MachineLook
         Plate = Plates.Pylon,
         Motif = Patterns.Bricks,
     };
+
+    private static readonly Palette Lapis = [0x9AD0FF, 0x1A50C8, 0x0A1A60];
+
+    protected override Board Board { get; } = new(5, 3, 780, 450, CentreY: -11);
+
+    protected override IEnumerable<SymbolArt> Symbols() =>
+    [
+        High("Pharaoh", Emblem("egyptian-profile", Palette.Gold, 0.9f), Lapis),
+        High("Horus", Emblem("horus", Palette.Gold, 0.9f), Palette.Teal.Darker(0.15f)),
+        High("Anubis", Emblem("anubis", Palette.Gold, 0.9f), Palette.Red.Darker(0.2f)),
+        High("Scarab", Emblem("gold-scarab", Palette.Jade, 0.86f), Palette.Purple.Darker(0.1f)),
+        High("Eye", Emblem("eye-of-horus", Lapis, 0.86f), Palette.Orange),
+        .. Royals(5, Ankh(Palette.Gold), Ankh(Palette.Jade), Ankh(Lapis), Ankh(Palette.Gold), Ankh(Palette.Jade)),
+        Special("Wild", "WILD", Emblem("egyptian-sphinx", Palette.Gold, 0.84f), Palette.Purple, Plates.Arch),
+        Special("Scatter", "SCATTER", Emblem("great-pyramid", Palette.Gold, 0.86f), Palette.Teal, Plates.Burst),
+        Special("Jackpot", "JACKPOT", Emblem("sarcophagus", Palette.Gold, 0.9f), Palette.Red, Plates.Shield),
+    ];
+
+    protected override IEnumerable<Picture> Props() =>
+    [
+        new("prop/torch", 70, 150, c =>
+        {
+            c.Glow(0, -52, 40, new Ink(0xFFB040, 0.8f));
+            c.Cast(Svg("M-14-40H14L8 60H-8Z"), Palette.Sandstone, 3, 1);
+            c.Cast(Round(Box(0, -40, 40, 12), 4), Palette.Gold, 2);
+            c.Fill(Svg("M0-92C12-76 18-62 10-48H-10C-18-62-12-76 0-92Z"), Palette.Of(0xFFF8C0, 0xFFB020, 0xE05010));
+        }),
+        new("prop/falcon", 90, 60, c => c.Emblem("egyptian-bird", 0, 0, 58, Palette.Of(0x3A2A1A, 0x1A1008))),
+        new("prop/ember", 20, 20, c => c.Glow(0, 0, 9, new Ink(0xFFD070, 0.9f))),
+        new("badge/x3", 190, 190, c =>
+        {
+            c.Rays(0, 0, 94, new Ink(0xFFE07A, 0.5f), 16);
+            c.Panel(Circle(0, 0, 74), Lapis.Darker(0.2f), 7, Palette.Gold);
+            c.Emblem("gold-scarab", 0, -34, 56, Palette.Gold);
+            c.Letters("WINS", Box(0, 10, 110, 30), Look.Letters(Palette.Gold));
+            c.Letters("x3", Box(0, 46, 100, 52), Look.Shout(Palette.Yellow, Palette.Red));
+        }),
+        Meter("mini", "MINI", Palette.Green),
+        Meter("major", "MAJOR", Palette.Blue),
+        Meter("mega", "MEGA", Palette.Red),
+        Title("jackpot", "JACKPOT"),
+    ];
+
+    protected override Palette ReelColours(bool free) => free
+        ? [0x02081E, 0x0A1C4A, 0x14306A, 0x0A1C4A, 0x02081E]
+        : [0x3A2408, 0x6A4A1A, 0x8A6A2A, 0x6A4A1A, 0x3A2408];
+
+    private static Painting Ankh(Palette metal) => (c, box) => c.Emblem("ankh", box.MidX, box.MidY, box.Width * 0.9f, metal);
 
     protected override void Scenery(SKCanvas c, bool free)
     {
