@@ -165,6 +165,19 @@ public sealed class WitchReSpinTests : IDisposable
         Assert.Equal(["", "MINI"], Names(free: true));
     }
 
+    [Theory]
+    [InlineData(true, 0.04, 0.12)]
+    [InlineData(false, 0.16, 0.24)]
+    public void AfterTheThirdRichBallOfASequenceMostRichBallsLandAsCoins(bool landed, double least, double most)
+    {
+        Resume(left: 2, ("0", "12/50"));
+        var theme = (WitchFunc)Game.Theme;
+        var balls = Enumerable.Range(0, 3000).Select(_ => theme.initMagicBallParam(bResultDeck: landed)).ToList();
+
+        double rich = balls.Skip(100).Count(ball => ball.IsJackpot || ball.HasBigCoins(GrandBet)) / (double)(balls.Count - 100);
+        Assert.InRange(rich, least, most);
+    }
+
     private GameResult Spin(params string[] rows) => machine.Spin(machine.Deck(rows));
 
     private void Miss(int reSpins)
