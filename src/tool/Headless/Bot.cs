@@ -29,6 +29,14 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
         }
 
         var blocked = SceneSlotGame.m_bUIState || machine.Theme.BlocksSpin || PopController.HasPopInUI();
+
+        // A long press opened the auto-spin chooser; a tap anywhere else closes it.
+        if (scene.Bottom.m_goAutoSpinNum.Active && !pointer.Held)
+        {
+            pointer.Click(scene.btnSpin.WorldPosition);
+            return;
+        }
+
         if (!blocked && scene.btnSpin.Interactable && WantsToTap(machine)) pointer.Click(scene.btnSpin.WorldPosition);
         if (machine.InSpin && !blocked || Math.Abs(game.Stage.RealTime - _lookedAt) < SecondsBetweenLooks * (blocked ? 1 : 10)) return;
 

@@ -25,6 +25,9 @@ internal sealed class Chaos(HeadlessGame game, string key, int seed)
     public void Act()
     {
         if (game.InLobby && _actsLeft == 0) SceneLoading.GoToMachine(key);
+
+        // A burst may end on a button still held down; a player's finger comes off it sooner or later.
+        if (_actsLeft == 0 && game.Stage.Pointer.Held) game.Stage.Pointer.Release();
         if (_actsLeft == 0 || --_framesToWait > 0) return;
         (_actsLeft, _framesToWait) = (_actsLeft - 1, _random.Next(25));
         if (!game.InMachine) return;

@@ -47,6 +47,23 @@ public sealed class WitchReSpinTests : IDisposable
     }
 
     [Fact]
+    public void PaidSpinsAndReSpinsFeedTheMetersButFreeSpinsDoNot()
+    {
+        double[] Pools() => [Record.fWitchMiniValue, Record.fWitchMinorValue, Record.fWitchMajorValue, Record.fWitchGrandValue];
+        double[] perSpin = [0.01 * GrandBet, 0.015 * GrandBet, 0.02 * GrandBet, 0.025 * GrandBet];
+        Record.addNewFreeSpinCount(Witch, 1);
+        machine.Enter();
+        Assert.Equal(["5,000,000", "10,000,000", "40,000,000", "250,000,000"], Game.Theme.Meters.Select(meter => meter.Plate!.Amount.Text));
+
+        Spin($"Ten {Fillers} A", $"Ten {Fillers} A", $"Ten {Fillers} A");
+        Assert.Equal([0, 0, 0, 0], Pools());
+
+        Spin("Cat Cat Cat Cat Ball", Balls, Losing);
+        Miss(1);
+        Assert.Equal(perSpin.Select(coins => 2 * coins), Pools());
+    }
+
+    [Fact]
     public void JackpotBallsOfOneKindAllPayTheMeterWhichIsThenEmptied()
     {
         (Record.fWitchMiniValue, Record.fWitchMajorValue) = (1000, 7);
@@ -146,6 +163,19 @@ public sealed class WitchReSpinTests : IDisposable
 
         Assert.Equal(["", "MAJOR", "MINI", "MINOR"], Names(free: false));
         Assert.Equal(["", "MINI"], Names(free: true));
+    }
+
+    [Theory]
+    [InlineData(true, 0.04, 0.12)]
+    [InlineData(false, 0.16, 0.24)]
+    public void AfterTheThirdRichBallOfASequenceMostRichBallsLandAsCoins(bool landed, double least, double most)
+    {
+        Resume(left: 2, ("0", "12/50"));
+        var theme = (WitchFunc)Game.Theme;
+        var balls = Enumerable.Range(0, 3000).Select(_ => theme.initMagicBallParam(bResultDeck: landed)).ToList();
+
+        double rich = balls.Skip(100).Count(ball => ball.IsJackpot || ball.HasBigCoins(GrandBet)) / (double)(balls.Count - 100);
+        Assert.InRange(rich, least, most);
     }
 
     private GameResult Spin(params string[] rows) => machine.Spin(machine.Deck(rows));

@@ -6,6 +6,9 @@ namespace Marrowick.Content;
 public sealed partial class RedHatArt : MachineArt
 {
     private static readonly Board TallBoard = new(5, 6, 720, 510);
+
+    /// <summary>How far the wild's word is raised from the foot of its cell.</summary>
+    private const float WordLift = 10;
     private static readonly Palette Cloak = new([0xFF5A48, 0xD8141E, 0x7A0410], Grain.Matt);
     private static readonly Palette Midnight = [0x4A62C8, 0x1E2A78, 0x0A0E34];
     private static readonly Palette Ivy = new([0xA6DC48, 0x3E9A2C, 0x145024], Grain.Matt);
@@ -115,8 +118,11 @@ public sealed partial class RedHatArt : MachineArt
             c.Rays(0, 0, box.Height * 0.56f, new Ink(0xFFF4B0, 0.9f));
         },
         Figure = (c, box) => c.At(0, -box.Height * 0.04f, () => PawCoin(c), box.Height * 0.0092f),
-        Word = Word("WILD", Palette.Pearl, Palette.Red),
+        Word = Lifted(Word("WILD", Palette.Pearl, Palette.Red)),
     };
+
+    /// <summary>The word stands clear of the win frame, which is drawn over the edge of the cell.</summary>
+    private static Painting Lifted(Painting word) => (c, box) => c.At(0, -WordLift, () => word(c, box));
 
     private IEnumerable<SymbolArt> Paying() =>
     [

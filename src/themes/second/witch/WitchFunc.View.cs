@@ -103,7 +103,7 @@ public sealed partial class WitchFunc
         new(
             "STACKED WILDS",
             "The witch is <b>WILD</b> on reels 2 to 5, and stands in for any paying symbol. She may grow <b>2</b> or <b>3</b> high as she lands.",
-            Picture("Wild"), Picture("Wild"), Picture("Wild")),
+            Picture("Wild"), Picture("Witch2"), Picture("Witch3")),
         DescribeFreeSpins("The middle reels spin as one <b>giant symbol</b>. A giant scatter counts as <b>3</b>.")! with
         {
             Pictures = [Picture("Scatter"), Sample("BigWild"), Sample("BigScatter")],
