@@ -21,16 +21,9 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
         if (!game.InMachine) return;
         var (scene, machine, pointer) = (game.Scene, game.Machine, game.Stage.Pointer);
 
-        // A chooser of automatic spins left open by a careless hand closes at the next tap anywhere; on the button it does nothing else.
-        if (scene.Bottom.m_goAutoSpinNum.Active)
-        {
-            pointer.Click(scene.btnSpin.WorldPosition);
-            return;
-        }
-
         var blocked = SceneSlotGame.m_bUIState || machine.Theme.BlocksSpin || PopController.HasPopInUI();
 
-        // A long press opened the auto-spin chooser; a tap anywhere else closes it.
+        // A chooser of automatic spins left open by a careless hand closes at the next tap anywhere; on the button it does nothing else.
         if (scene.Bottom.m_goAutoSpinNum.Active && !pointer.Held)
         {
             pointer.Click(scene.btnSpin.WorldPosition);
