@@ -8,8 +8,11 @@ public sealed partial class IrishArt
     private static readonly Palette Drum = [0x0A2412, 0x3A6A40, 0xA4C89C, 0xEEF8E2, 0xFFFFF4, 0xEEF8E2, 0xA4C89C, 0x3A6A40, 0x0A2412];
     private static readonly Palette NightDrum = [0x030E1A, 0x1A4E5A, 0x6EB0A8, 0xC4EEDC, 0xE0FAEC, 0xC4EEDC, 0x6EB0A8, 0x1A4E5A, 0x030E1A];
 
-    /// <summary>The colours of the top, middle and bottom lines, as painted on the drums and their tabs.</summary>
-    private static readonly Palette[] RowLines = [Palette.Red, Palette.Gold, Palette.Blue];
+    /// <summary>The colours in which the game draws the first five lines, for their tabs and the straight ones painted on the drums.</summary>
+    private static readonly Palette[] LineColours = [.. ((Ink[])[0xFFD23F, 0xFF5A5F, 0x3FD0FF, 0x7CFF6B, 0xFF8FE0]).Select(Enamel)];
+
+    /// <summary>The top, middle and bottom rows' lines: the second, first and third.</summary>
+    private static readonly Palette[] RowLines = [LineColours[1], LineColours[0], LineColours[2]];
 
     protected override Board Board { get; } = new(3, 3, 540, 450, CentreY: -11);
 
@@ -84,10 +87,12 @@ public sealed partial class IrishArt
             LineTab(c, x, -row, "2", RowLines[0]);
             LineTab(c, x, row, "3", RowLines[2]);
             // Line 4 runs down from the top left, line 5 up from the foot.
-            LineTab(c, x, -near * side, "4", Palette.Purple);
-            LineTab(c, x, near * side, "5", Palette.Orange);
+            LineTab(c, x, -near * side, "4", LineColours[3]);
+            LineTab(c, x, near * side, "5", LineColours[4]);
         }
     }
+
+    private static Palette Enamel(Ink colour) => Palette.Of(colour.Lighter(0.45f), colour, colour.Darker(0.5f));
 
     private static void LineTab(SKCanvas c, float x, float y, string number, Palette colour)
     {
