@@ -23,6 +23,21 @@ internal sealed class MachineShots(string key) : ShotScript
             bot.PlayUntil(() => game.Record.fTotalSpinNum > spin || (Moment(game) is var (name, _) && !seen.Contains(name)));
             if (Moment(game) is var (name, after) && seen.Add(name)) camera.Take(game, name, after);
         }
+
+        HighestBet(camera);
+    }
+
+    /// <summary>The longest numbers that the boxes must hold: the most coins there can be, the highest bet and the largest win.</summary>
+    private void HighestBet(Camera camera)
+    {
+        using var game = Start(camera, player: record =>
+        {
+            Players.HighRoller(record);
+            record.AddCoin(SlotsNumber.Ceiling - record.GetCoin());
+        });
+        game.Click(game.Scene.btnMaxBet);
+        SceneSlotGame.m_SlotsNumberWins.End(SlotsNumber.Ceiling);
+        camera.Take(game, "highest-bet", after: 1);
     }
 
     private static void PayTable(HeadlessGame game, Camera camera)

@@ -4,6 +4,12 @@ namespace Marrowick.Content;
 
 public abstract partial class MachineArt
 {
+    /// <summary>How far a winning symbol's word swells as it acts.</summary>
+    private const float WordSwell = 1.16f;
+
+    /// <summary>How far into its cell the tube of a win frame reaches, with a hair to spare.</summary>
+    private const float WinFrameInset = 10;
+
     private static readonly (string Id, string Text, Palette Colour)[] Ranks =
     [
         ("A", "A", Palette.Red), ("K", "K", Palette.Purple), ("Q", "Q", Palette.Green), ("J", "J", Palette.Blue),
@@ -64,8 +70,14 @@ public abstract partial class MachineArt
     protected Painting Word(string text, Palette fill, Palette rim) => (c, box) =>
     {
         var height = WordHeight(box) * (text.Length > 5 ? 0.84f : 1);
-        c.Letters(text, Box(0, box.Bottom - height / 2 - 2, box.Width - (text.Length > 5 ? 8 : 20), height), Look.Shout(fill, rim));
+        c.Letters(text, Box(0, box.Bottom - height / 2 - 2, WordWidth(box), height), Look.Shout(fill, rim));
     };
+
+    /// <summary>
+    /// The widest that a symbol's word may be: as it swells on a win it must stay inside the tube of the win frame, which is drawn
+    /// over the cell's edge.
+    /// </summary>
+    protected static float WordWidth(SKRect box) => (box.Width - 2 * WinFrameInset) / WordSwell;
 
     private static float WordHeight(SKRect box) => Math.Min(box.Width * 0.3f, box.Height * 0.35f);
 }

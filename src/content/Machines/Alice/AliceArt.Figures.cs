@@ -32,7 +32,7 @@ public sealed partial class AliceArt
         Word = (c, box) =>
         {
             c.Letters("ALICE", Box(0, box.Top + 34, box.Width - 14, 46), Look.Letters(Palette.Blue) with { Rim = Palette.Pearl });
-            c.Letters("WILD", Box(0, box.Bottom - 28, box.Width - 12, 48), Look.Shout(Palette.Yellow, Palette.Blue.Darker(0.3f)));
+            c.Letters("WILD", Box(0, box.Bottom - 28, WordWidth(box), 48), Look.Shout(Palette.Yellow, Palette.Blue.Darker(0.3f)));
         },
     };
 

@@ -55,6 +55,25 @@ public sealed partial class AliceArt : MachineArt
         ? [0x2A0414, 0x5A0A2A, 0x74123A, 0x5A0A2A, 0x2A0414]
         : [0x120A3A, 0x241866, 0x2E2280, 0x241866, 0x120A3A];
 
+    /// <summary>The chequered ground, with a pool of light behind each cell and a heart or spade on the joins of the dividers.</summary>
+    protected override void Reel(SKCanvas c, SKRect box, bool free)
+    {
+        base.Reel(c, box, free);
+        var cell = box.Height / Board.Rows;
+        for (var row = 0; row < Board.Rows; row++)
+        {
+            var y = box.Top + cell * (row + 0.5f);
+            c.Glow(Box(box.MidX, y, box.Width * 1.05f, cell * 1.1f), new Ink(free ? 0xFF7A9A : 0xB89AFF, 0.42f));
+            c.Stroke(Round(Box(box.MidX, y, box.Width - 14, cell - 10), 12), 1.5f, new Ink(free ? 0xFFB8C8 : 0xD8CCFF, 0.22f));
+        }
+
+        for (var row = 1; row < Board.Rows; row++)
+        {
+            foreach (var x in (float[])[box.Left, box.Right])
+                c.Bead(x, box.Top + cell * row, 4.5f, row % 2 == 0 ? Palette.Red : Palette.Silver);
+        }
+    }
+
     protected override void Scenery(SKCanvas c, bool free)
     {
         c.Sky(free ? [0x3A0420, 0xB01848, 0xFF9A8A] : [0x24147A, 0x7A5AE0, 0x9AF0E8], 130);

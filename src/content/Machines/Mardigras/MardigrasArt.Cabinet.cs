@@ -5,8 +5,8 @@ namespace Marrowick.Content;
 // The cabinet: ivory drums, bar symbols, the tall wild, the markers and the three wheels.
 public sealed partial class MardigrasArt
 {
-    private static readonly Palette Drum = [0x5A4A78, 0xD8CCEC, 0xFFFFFF, 0xFFFFFF, 0xD8CCEC, 0x5A4A78];
-    private static readonly Palette FreeDrum = [0x0E4A2A, 0xB8F0A0, 0xFFFBE0, 0xFFFBE0, 0xB8F0A0, 0x0E4A2A];
+    private static readonly Palette Drum = [0x1E0C36, 0x6A4A9A, 0xD8CAF0, 0xFFFFFF, 0xD8CAF0, 0x6A4A9A, 0x1E0C36];
+    private static readonly Palette FreeDrum = [0x06301A, 0x3E8A50, 0xB8F0A0, 0xFFFBE0, 0xB8F0A0, 0x3E8A50, 0x06301A];
     private static readonly Palette Night = Palette.Of(0x3A2458, 0x1A0C2E, 0x0A0414).Matt;
     private static readonly int[] MarkerColours = [0xFFD83E, 0xFF4A5A, 0x5AF06A];
 
@@ -70,11 +70,12 @@ public sealed partial class MardigrasArt
         Title("wheels", "WHEEL BONUS"),
     ];
 
-    /// <summary>A drum of ivory that rounds away at the top and foot, as on a cabinet.</summary>
+    /// <summary>A drum of satin that rounds away into shadow at the top and foot, as on a cabinet, and shines where the bulbs light it.</summary>
     protected override void Reel(SKCanvas c, SKRect box, bool free)
     {
         c.Fill(Rect(box), Paints.Vertical(box, free ? FreeDrum : Drum));
-        c.Pattern(Rect(box), Patterns.Diamonds, box.Width / 5, new Ink(free ? 0x1E9A4A : 0x7A1EB8, 0.05f));
+        c.Pattern(Rect(box), Patterns.Diamonds, box.Width / 5, new Ink(free ? 0x1E9A4A : 0x7A1EB8, 0.09f));
+        c.Glow(Box(box.MidX, box.MidY - box.Height * 0.12f, box.Width * 1.3f, box.Height * 0.22f), new Ink(free ? 0xFFF0A0 : 0xFFE0F8, 0.45f));
         c.Fill(Rect(box), Paints.Horizontal(box, [Ink.Black.Alpha(0.35f), Ink.Black.Alpha(0), Ink.Black.Alpha(0), Ink.Black.Alpha(0), Ink.Black.Alpha(0.35f)]));
         foreach (var x in (float[])[box.Left, box.Right])
             c.Cast(Rect(Box(x, 0, 5, box.Height + 20)), Palette.Gold, 2, 0.8f);

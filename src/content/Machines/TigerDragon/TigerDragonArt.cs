@@ -146,7 +146,7 @@ public sealed partial class TigerDragonArt : MachineArt
             });
         },
         Figure = (c, box) => c.At(0, -10, () => figure(c), box.Width / 100),
-        Word = (c, box) => c.Letters("WILD", Box(0, box.Bottom - 38, box.Width - 10, 64), Look.Shout(Palette.Yellow, colour.Darker(0.3f))),
+        Word = (c, box) => c.Letters("WILD", Box(0, box.Bottom - 38, WordWidth(box), 64), Look.Shout(Palette.Yellow, colour.Darker(0.3f))),
     };
 
     private static void TigerFigure(SKCanvas c)

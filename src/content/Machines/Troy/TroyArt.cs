@@ -45,6 +45,22 @@ public sealed partial class TroyArt : MachineArt
         ? [0x1A0404, 0x4A0E08, 0x6A1A0C, 0x4A0E08, 0x1A0404]
         : [0x2A0C0A, 0x5A1A14, 0x7A2A1E, 0x5A1A14, 0x2A0C0A];
 
+    /// <summary>Each reel a strip of a painted jar: clay warm in the lamplight, between bands of the key pattern at its top and foot.</summary>
+    protected override void Reel(SKCanvas c, SKRect box, bool free)
+    {
+        base.Reel(c, box, free);
+        c.Glow(Box(box.MidX, box.MidY, box.Width * 1.5f, box.Height * 0.9f), new Ink(free ? 0xFF6A1E : 0xFFB070, 0.2f));
+        const float Band = 20;
+        foreach (var y in (float[])[box.Top + Band / 2, box.Bottom - Band / 2])
+        {
+            var band = Rect(Box(box.MidX, y, box.Width, Band));
+            c.Fill(band, new Ink(0x120404, 0.85f));
+            c.Pattern(band, Patterns.Meander, Band - 4, new Ink(0xE8843A, 0.75f));
+            foreach (var edge in (float[])[y - Band / 2, y + Band / 2])
+                c.Stroke(Line(new(box.Left, edge), new(box.Right, edge)), 1.5f, new Ink(0xE8843A, 0.8f));
+        }
+    }
+
     protected override void Scenery(SKCanvas c, bool free)
     {
         c.Sky(free ? [0x0E0408, 0x5A0E0E, 0xFF6A1E] : [0x3A1A44, 0xC8503A, 0xFFC878], 130);
