@@ -3,7 +3,6 @@ namespace Marrowick.Tool;
 /// <summary>Alice: her tall wild, the cat's visit, the rabbit pick, and each of the three kinds of free spins.</summary>
 internal sealed class AliceShots : ShotScript
 {
-    private const string Losing = "Ten J Q K A";
     private const int CatSpins = 400;
     private const enumLEVELTYPE Level = enumLEVELTYPE.enumLevelType_Alice;
 

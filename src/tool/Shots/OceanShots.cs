@@ -3,8 +3,6 @@ namespace Marrowick.Tool;
 /// <summary>Ocean: the middle reel's wild sliding down, multiplying wilds in free spins, and the bottle game to its jackpot.</summary>
 internal sealed class OceanShots : ShotScript
 {
-    private const string Plain = "Ten J Q K Crab";
-
     public override string Subject => "Ocean";
 
     public override void Shoot(Camera camera)
