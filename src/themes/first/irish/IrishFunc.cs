@@ -74,6 +74,8 @@ public sealed partial class IrishFunc() : Theme(enumLEVELTYPE.enumLevelType_3X3_
 
     public int checkSymbolSizeRule(int nReelIndex, int SymbolIdx, int nPreId) => ClassicReels.SizeRule(Game, nReelIndex, SymbolIdx, nPreId, _ => true);
 
+    public override bool PaysAnywhereOnLine(Symbol symbol) => symbol.type == Irish4Leaf;
+
     /// <summary>A short run pays for the clovers on the whole line instead, however few and wherever they are.</summary>
     public override int LinePay(LineRun run, GameResult result)
     {
