@@ -63,7 +63,6 @@ public sealed partial class ThreePigsFunc
                 Effects.CoinFountain(24),
             ],
         },
-        EnumEffectType_ThreePigsChangeWild => Effects.Burst(CellSize.X, Straw),
         _ => base.CreateEffect(kind),
     };
 
