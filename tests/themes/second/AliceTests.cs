@@ -3,22 +3,14 @@ using static Brindlow.AliceFunc.enumFreeSpinType;
 
 namespace Marrowick.Tests;
 
-public sealed class AliceTests : IDisposable
+public sealed class AliceTests() : MachineTests<AliceFunc>("Alice")
 {
     /// <summary>Each reel shows one symbol in every row, and no two neighbours match.</summary>
     private const string Losing = "Ten J Q K A";
     private const enumLEVELTYPE Level = enumLEVELTYPE.enumLevelType_Alice;
     private const int Decks = 1500;
 
-    private readonly HeadlessGame game = HeadlessGame.In("Alice");
-
-    private AliceFunc Theme => (AliceFunc)game.Machine.Theme;
-
     private AliceData Data => Theme.m_AliceData;
-
-    private GameResult Result => game.Machine.gameResult;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(new[] { 0, 2 }, false)]
