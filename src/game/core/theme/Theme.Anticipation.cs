@@ -16,7 +16,7 @@ public abstract partial class Theme
     public virtual bool AllowsScatterSound => true;
 
     /// <summary>As a reel lands: whether it may keep the player in suspense on the next one.</summary>
-    public virtual bool AllowsAnticipationAfter(int nReelIndex) => !CountsEveryScatter;
+    public virtual bool AllowsAnticipationAfter(int nReelIndex) => !CountsEveryScatter && !IsWildReel(nReelIndex + 1);
 
     /// <summary>The effect over a reel that keeps the player in suspense.</summary>
     public virtual enumEffectType AnticipationEffect(int nReelIndex) => enumEffectType.EnumEffectType_ScatterEffect;

@@ -23,11 +23,9 @@ public sealed partial class GodOfWealthFunc() : Theme(enumLEVELTYPE.enumLevelTyp
 
     private int LastReel => Game.Reels.Count - 1;
 
+    public override bool WildLastReelInFreeSpins => true;
+
     public override bool isStopReel(SlotsReel reel) => IsWildReel(reel.ID);
-
-    public override int DrawStripSymbol(SlotsReel reel, bool bStopFlag) => IsWildReel(reel.ID) ? Wild : base.DrawStripSymbol(reel, bStopFlag);
-
-    public override bool AllowsAnticipationAfter(int nReelIndex) => !IsWildReel(nReelIndex + 1);
 
     public override void OnFreeSpinWindowClosed(bool retrigger)
     {
@@ -62,9 +60,6 @@ public sealed partial class GodOfWealthFunc() : Theme(enumLEVELTYPE.enumLevelTyp
         }
     }
 
-    protected override int DrawCell(List<int> deck, int reel, int row, bool bFreeSpinFlag) =>
-        bFreeSpinFlag && reel == LastReel ? Wild : base.DrawCell(deck, reel, row, bFreeSpinFlag);
-
     /// <summary>A scatter between two wilds would be seen to land and then be lost, so it is redrawn.</summary>
     protected override void AdjustDrawnDeck(List<int> deck, bool bFreeSpinFlag)
     {
@@ -90,7 +85,6 @@ public sealed partial class GodOfWealthFunc() : Theme(enumLEVELTYPE.enumLevelTyp
         return EvaluationAt;
     }
 
-    private bool IsWildReel(int reel) => reel == LastReel && Result.InFreeSpin();
 
     /// <summary>The leftmost and the rightmost reel that show a wild in a row; both -1 when none does.</summary>
     private (int Left, int Right) OuterWilds(List<int> deck, int row)
