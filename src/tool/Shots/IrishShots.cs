@@ -15,7 +15,7 @@ internal sealed class IrishShots : ShotScript
             record.SaveCurTotalBet(enumLEVELTYPE.enumLevelType_3X3_Irish, AllMetersBet);
         });
         game.Spin("Blank FourLeaf Blank", "Bar DoubleBar TripleBar", "RedSeven Blank GoldSeven");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "mixed-and-clovers", after: 0.8f);
         new Bot(game).FinishRound();
 

@@ -9,7 +9,7 @@ internal sealed class OceanShots : ShotScript
     {
         using var game = Start(camera, player: Players.HighRoller);
         game.Spin("Dolphin Turtle Wild K Crab", "A Dolphin Q Dolphin Ten", "Octopus K Turtle Ten J");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "wild-reel-slide", after: 0.9f);
         game.RunUntil(() => game.Machine.gameResult.m_listWinItemNoPayLines.Count > 0);
         camera.Take(game, "wild-reel", after: 0.6f);

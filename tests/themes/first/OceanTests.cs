@@ -50,7 +50,7 @@ public sealed class OceanTests() : MachineTests<OceanFunc>("Ocean")
     public void AMiddleWildFillsItsReelOnScreenBeforeTheWaysArePaid()
     {
         game.Spin("A A Wild K Crab", "Ten J Q J Ten", "Q K Q Ten J");
-        game.RunUntil(() => !Machine.InSpin);
+        game.RunUntilStopped();
         Assert.Equal(1, Machine.Reels[OceanFunc.WildReel].m_curSymbolIds.Take(3).Count(IsWild));
         game.RunUntil(() => Machine.gameResult.m_listWinItemNoPayLines.Count > 0);
 

@@ -167,7 +167,7 @@ public sealed class AliceTests() : MachineTests<AliceFunc>("Alice")
             rows[4 - (row + part - 1)] = $"Ten Alice_{part} Ten K A";
         game.ForceDeck(rows);
         game.Click(game.Scene.btnSpin);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         double stopped = game.Stage.RealTime;
         game.RunUntil(() => Result.FreeSpinCount == 1 && game.Machine.SplashActive >= 0);
 
@@ -264,7 +264,7 @@ public sealed class AliceTests() : MachineTests<AliceFunc>("Alice")
     private void Play(params string[] rows)
     {
         game.Spin(rows);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         game.RunUntil(() => game.Machine.SplashActive >= 0);
     }
 

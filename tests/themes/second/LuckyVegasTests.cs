@@ -159,6 +159,6 @@ public sealed class LuckyVegasTests() : MachineTests<LuckyVegasFunc>("LuckyVegas
             game.Spin(rows);
         }
 
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
     }
 }

@@ -191,7 +191,7 @@ public sealed class RedHatTests() : MachineTests<RedHatFunc>("RedHat")
     private void Play(params string[] rows)
     {
         game.Spin(rows);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
     }
 
     private void Restart()

@@ -185,12 +185,12 @@ public sealed class ThreePigsTests() : MachineTests<ThreePigsFunc>("ThreePigs")
     {
         game.ForceDeck(rows);
         game.RunUntil(() => game.Machine.InSpin);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
     }
 
     private void Play(params string[] rows)
     {
         game.Spin(rows);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
     }
 }
