@@ -10,11 +10,7 @@ internal sealed class WitchShots : ShotScript
 
     public override void Shoot(Camera camera)
     {
-        using var game = Start(camera, player: record =>
-        {
-            Players.HighRoller(record);
-            record.SaveCurTotalBet(enumLEVELTYPE.enumLevelType_Witch, GrandBet);
-        });
+        using var game = Start(camera, player: Players.HighRollerBetting(enumLEVELTYPE.enumLevelType_Witch, GrandBet));
         game.Spin("Cat A Owl Ball Toad", "Scatter Pumpkin Wild K Potion", "Q Ten Ball J Cat");
         game.RunUntilStopped();
         camera.Take(game, "symbols", after: 1);
