@@ -3,30 +3,25 @@ namespace Marrowick.Engine;
 /// <summary>What a routine yields: how long it sleeps.</summary>
 public readonly struct Wait
 {
-    private Wait(float seconds, bool real, object? subject) => (Duration, IsRealTime, Subject) = (seconds, real, subject);
+    private Wait(float seconds, object? subject) => (Duration, Subject) = (seconds, subject);
 
     /// <summary>Until the next frame.</summary>
     public static Wait Frame => default;
 
     internal float Duration { get; }
 
-    internal bool IsRealTime { get; }
-
     internal object? Subject { get; }
 
-    public static Wait Seconds(float seconds) => new(seconds, false, null);
-
-    /// <summary>Runs on while game time is paused.</summary>
-    public static Wait RealSeconds(float seconds) => new(seconds, true, null);
+    public static Wait Seconds(float seconds) => new(seconds, null);
 
     /// <summary>Goes on at once if the condition already holds.</summary>
-    public static Wait Until(Func<bool> condition) => new(0, false, condition);
+    public static Wait Until(Func<bool> condition) => new(0, condition);
 
     /// <summary>Until a tween or another routine has ended or been stopped.</summary>
-    public static Wait For(Scheduled other) => new(0, false, other);
+    public static Wait For(Scheduled other) => new(0, other);
 
     /// <summary>Runs these steps as a part of the routine.</summary>
-    public static Wait For(IEnumerator<Wait> steps) => new(0, false, steps);
+    public static Wait For(IEnumerator<Wait> steps) => new(0, steps);
 }
 
 /// <summary>A timed sequence. It runs at once up to its first wait, and dies when its owner is deactivated.</summary>
@@ -37,7 +32,6 @@ public sealed class Routine : Scheduled
     private Stack<IEnumerator<Wait>>? _callers;
     private IEnumerator<Wait>? _steps;
     private object? _awaited;
-    private double _realDue;
     private long _sleptInFrame;
 
     private Routine(Node owner, IEnumerator<Wait>? steps) => (_owner, _epoch, _steps) = (owner, owner.RoutineEpoch, steps);
@@ -62,7 +56,7 @@ public sealed class Routine : Scheduled
     }
 
     internal override bool Advance(Stage stage) =>
-        IsRunning && (stage.Frame == _sleptInFrame || stage.RealTime + Scheduler<Routine>.Slack < _realDue || Blocked || Resume(stage));
+        IsRunning && (stage.Frame == _sleptInFrame || Blocked || Resume(stage));
 
     private bool Resume(Stage stage)
     {
@@ -88,8 +82,7 @@ public sealed class Routine : Scheduled
             _awaited = wait.Subject;
             if (_awaited is not null && !Blocked) continue;
             _sleptInFrame = stage.Frame;
-            if (wait.IsRealTime) _realDue = stage.RealTime + wait.Duration;
-            else SleepsUntil = stage.Time + wait.Duration;
+            SleepsUntil = stage.Time + wait.Duration;
             return true;
         }
 

@@ -58,14 +58,6 @@ public partial class Node(string name = "")
         return child;
     }
 
-    /// <summary>Moves under another parent without moving on the stage.</summary>
-    public void MoveUnder(Node parent)
-    {
-        var position = WorldPosition;
-        parent.Add(this);
-        WorldPosition = position;
-    }
-
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     public void SendToBack() => SiblingIndex = 0;

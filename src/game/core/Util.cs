@@ -85,7 +85,7 @@ public static partial class Util
         level % LevelsPerUnlock == 0 ? Config.LEVELS.ElementAtOrDefault(level / LevelsPerUnlock + 1) : null;
 
     /// <summary>Whether a machine has the sounds of a classic three-reeler.</summary>
-    public static bool IsClassicTheme(string levelKey) => levelKey == Config.LEVELID_LEVELNAMES[enumLEVELTYPE.enumLevelType_3X3_Irish];
+    public static bool IsClassicTheme(string levelKey) => Config.HasClassicMusic(levelKey);
 
     /// <summary>Stops game time and silences the game, as while an advertisement shows.</summary>
     public static void PauseGame()

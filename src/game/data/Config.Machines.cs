@@ -33,7 +33,7 @@ public static partial class Config
         [enumLevelType_Pixie] = new("Pixie", 50, [0, 0, 6]),
         [enumLevelType_India] = new("India", 50, [0, 0, 15, 25, 40]),
         [enumLevelType_Ocean] = new("Ocean", 50, [0, 0, 15, 20, 25]),
-        [enumLevelType_3X3_Irish] = new("Irish", 20, UnlockBets: [10000, 25000, 100000, 250000, 750000, 3000000]),
+        [enumLevelType_3X3_Irish] = new("Irish", 20, UnlockBets: [10000, 25000, 100000, 250000, 750000, 3000000], ClassicMusic: true),
         [enumLevelType_3X3_Mardigras] = new("Mardigras", 20),
         [enumLevelType_Witch] = new("Witch", 50, [0, 0, 6, 10, 18], UnlockBets: [500000]),
         [enumLevelType_TigerDragon] = new("TigerDragon", 50, [0, 0, 8, 0, 0]),
@@ -55,6 +55,8 @@ public static partial class Config
 
     /// <summary>Whether a text names a machine. Only such a text may become part of a path.</summary>
     public static bool IsThemeKey(string? key) => MachineRows.Values.Any(row => row.Key == key);
+
+    public static bool HasClassicMusic(string key) => MachineRows.Values.Any(row => row.Key == key && row.ClassicMusic);
 
     public static string GetLevelPathByName(string levelName) => $"Themes/{KnownThemeKey(levelName)}/";
 
@@ -103,5 +105,11 @@ public static partial class Config
     private static Dictionary<enumLEVELTYPE, T> Column<T>(Func<MachineRow, T?> cell) where T : class =>
         MachineRows.Where(machine => cell(machine.Value) is not null).ToDictionary(machine => machine.Key, machine => cell(machine.Value)!);
 
-    private sealed record MachineRow(string Key, int Lines, IReadOnlyList<int>? FreeSpins = null, IReadOnlyList<int>? UnlockBets = null);
+    /// <param name="ClassicMusic">The music is a classic three-reeler's, which changes track at every spin.</param>
+    private sealed record MachineRow(
+        string Key,
+        int Lines,
+        IReadOnlyList<int>? FreeSpins = null,
+        IReadOnlyList<int>? UnlockBets = null,
+        bool ClassicMusic = false);
 }

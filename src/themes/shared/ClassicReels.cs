@@ -6,6 +6,22 @@ namespace Brindlow;
 /// </summary>
 public static class ClassicReels
 {
+    /// <summary>The reels of a cabinet, and the rows of each.</summary>
+    public const int Side = 3;
+
+    /// <summary>Refits each cell above a reel's first row to the cell below it, reel by reel and upwards.</summary>
+    public static void FitUpwards(SlotsGame game, List<int> deck, Func<int, int, int, int> fit)
+    {
+        for (int reel = 0; reel < Side; reel++)
+        {
+            for (int row = 1; row < Side; row++)
+            {
+                int key = game.KeyOf(reel, row);
+                deck[key] = fit(reel, deck[key], deck[key - 1]);
+            }
+        }
+    }
+
     /// <summary>The symbol to place above <paramref name="below"/>, where a redraw must also pass <paramref name="mayFollow"/>.</summary>
     public static int SizeRule(SlotsGame game, int reel, int drawn, int below, Predicate<Symbol> mayFollow)
     {

@@ -59,6 +59,9 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>Steps until the reels have stopped and the spin has been evaluated.</summary>
+    public void RunUntilStopped() => RunUntil(() => !Machine.InSpin, what: "the reels to stop");
+
     /// <summary>Kills the game as a power cut would, and starts it again from its last commit.</summary>
     public void Restart() => Launch(Preferences.Reopen(), Clock.Now.AddSeconds(5));
 

@@ -9,6 +9,13 @@ public static class Players
     /// <summary>Able to afford millions of spins at any bet.</summary>
     public static void HighRoller(DBHandler record) => Seasoned(record, experience: 1e12, coins: 1e13);
 
+    /// <summary>A high roller whose bet on that machine is already set.</summary>
+    public static Action<DBHandler> HighRollerBetting(enumLEVELTYPE level, int bet) => record =>
+    {
+        HighRoller(record);
+        record.SaveCurTotalBet(level, bet);
+    };
+
     /// <summary>Adds experience, a little at a time, until the player has just reached that level.</summary>
     public static void RaiseTo(DBHandler record, int level)
     {

@@ -3,7 +3,6 @@ namespace Marrowick.Tool;
 /// <summary>Alice: her tall wild, the cat's visit, the rabbit pick, and each of the three kinds of free spins.</summary>
 internal sealed class AliceShots : ShotScript
 {
-    private const string Losing = "Ten J Q K A";
     private const int CatSpins = 400;
     private const enumLEVELTYPE Level = enumLEVELTYPE.enumLevelType_Alice;
 
@@ -14,7 +13,7 @@ internal sealed class AliceShots : ShotScript
         using var game = Start(camera, tier: enumReturnRateTYPE.enumReturnType_Rate300);
         var theme = (AliceFunc)game.Machine.Theme;
         game.Spin("Ten J Alice_5 K A", "Q K Alice_4 Queen Hatter", "Flamingo A Alice_3 Teapot J", "Ten Mushroom Alice_2 Q K", "A J Alice_1 Ten Q");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "alice-wild", after: 1.2f);
         new Bot(game).FinishRound();
 
@@ -52,7 +51,7 @@ internal sealed class AliceShots : ShotScript
         game.ForceDeck("Ten Alice_3 Q Alice_5 A", "Q Alice_2 K Alice_4 Hatter", "Flamingo Alice_1 A Alice_3 J", "Ten Q Mushroom Alice_2 K", "A J Teapot Alice_1 Q");
         game.ForceDeck("Ten K Alice_2 Q A", "Q J Alice_1 K Hatter", "Flamingo A Q Teapot J", "Ten Q Mushroom J K", "A J Teapot A Q");
         new Bot(game).PlayUntil(() => game.Machine.InSpin);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "alice-slides", after: 0.2f);
         camera.Take(game, "alice-held", after: 1.2f);
         new Bot(game).PlayUntil(() => game.Machine.gameResult.FreeSpinCount == 2 && !game.Machine.InSpin);

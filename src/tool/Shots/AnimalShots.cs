@@ -9,7 +9,7 @@ internal sealed class AnimalShots : ShotScript
     {
         using var game = Start(camera);
         game.Spin("Panda K Panda Fox J", "Fox Panda Q Panda Ten", "Rabbit A Wild K J");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "ways", after: 1.2f);
         new Bot(game).FinishRound();
 

@@ -13,7 +13,7 @@ internal sealed class FarmTestVideoShots : ShotScript
         foreach (var board in (string[])["corn", "cows"])
         {
             game.RunUntil(() => game.Machine.InSpin);
-            game.RunUntil(() => !game.Machine.InSpin);
+            game.RunUntilStopped();
             camera.Take(game, board, after: 0.3f);
             camera.Take(game, $"{board}-bigwin", after: 0.7f);
         }

@@ -9,7 +9,7 @@ internal sealed class IndiaShots : ShotScript
     {
         using var game = Start(camera);
         game.Spin("ElephantDouble K Lamp A Q", "PeacockDouble Peacock A WildDouble Ten", "J DrumDouble Drum K TigerDouble");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "doubles", after: 1.2f);
     }
 }

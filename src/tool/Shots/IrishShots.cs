@@ -9,13 +9,9 @@ internal sealed class IrishShots : ShotScript
 
     public override void Shoot(Camera camera)
     {
-        using var game = Start(camera, player: record =>
-        {
-            Players.HighRoller(record);
-            record.SaveCurTotalBet(enumLEVELTYPE.enumLevelType_3X3_Irish, AllMetersBet);
-        });
+        using var game = Start(camera, player: Players.HighRollerBetting(enumLEVELTYPE.enumLevelType_3X3_Irish, AllMetersBet));
         game.Spin("Blank FourLeaf Blank", "Bar DoubleBar TripleBar", "RedSeven Blank GoldSeven");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "mixed-and-clovers", after: 0.8f);
         new Bot(game).FinishRound();
 

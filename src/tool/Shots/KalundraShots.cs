@@ -16,7 +16,7 @@ internal sealed class KalundraShots : ShotScript
         new Bot(game).FinishRound();
 
         game.Spin(Scatters, "Scatter J Scatter K Scatter Rhino", "Scatter Elephant Zebra Scatter A Scatter", "Lion J Q K A Rhino");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "free-spins-won", after: 1.2f);
         game.Click("START");
         game.ForceDeck("Elephant Elephant Q Wild A Rhino", "Elephant Elephant Elephant J K Rhino", "Elephant Elephant Zebra K A Q", "Elephant Elephant Lion K J Q");

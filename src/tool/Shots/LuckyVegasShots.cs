@@ -11,12 +11,12 @@ internal sealed class LuckyVegasShots : ShotScript
     {
         using var game = Start(camera);
         game.Spin("RedSeven BlueSeven PinkSeven Lemon Grapes", "TripleBar Bar DoubleBar Bell Cherries", "Cherries Lemon Bell Grapes Lemon");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "any-sevens-bars", after: 0.8f);
         new Bot(game) { StartsSpins = false }.FinishRound();
 
         game.Spin("Bell Bell Bell Bell Bell", Fruit, "Grapes Grapes Grapes Grapes Grapes");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "jackpot-lines", after: 0.6f);
         game.RunUntil(() => game.Scene.OpenWindow?.m_nSplashType == SplashType.BonusGameEnd, seconds: 20, what: "the jackpot window");
         camera.Take(game, "jackpots", after: 1.4f);
@@ -30,7 +30,7 @@ internal sealed class LuckyVegasShots : ShotScript
         game.ForceDeck("RedSeven RedSeven RedSeven RedSeven Cherries", "Bar DoubleBar Lemon Bell Grapes", "Cherries Bell Lemon Grapes Bar");
         game.RunUntil(() => game.Machine.InSpin);
         camera.Take(game, "wild-reel-spinning", after: 0.5f);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "free-jackpot-line", after: 0.05f);
         new Bot(game) { StartsSpins = false }.PlayUntil(() => game.Scene.OpenWindow?.m_nSplashType == SplashType.BonusGameEnd);
         camera.Take(game, "free-jackpot", after: 1.4f);

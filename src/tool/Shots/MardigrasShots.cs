@@ -10,7 +10,7 @@ internal sealed class MardigrasShots : ShotScript
         using var game = Start(camera);
         var theme = (MardigrasFunc)game.Machine.Theme;
         game.Spin("Blank Wild_3 Blank", "Jester Wild_2 Crown", "Bar Wild_1 DoubleBar");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "mixed-lines", after: 0.8f);
         new Bot(game).FinishRound();
 

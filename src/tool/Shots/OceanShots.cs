@@ -3,15 +3,13 @@ namespace Marrowick.Tool;
 /// <summary>Ocean: the middle reel's wild sliding down, multiplying wilds in free spins, and the bottle game to its jackpot.</summary>
 internal sealed class OceanShots : ShotScript
 {
-    private const string Plain = "Ten J Q K Crab";
-
     public override string Subject => "Ocean";
 
     public override void Shoot(Camera camera)
     {
         using var game = Start(camera, player: Players.HighRoller);
         game.Spin("Dolphin Turtle Wild K Crab", "A Dolphin Q Dolphin Ten", "Octopus K Turtle Ten J");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "wild-reel-slide", after: 0.9f);
         game.RunUntil(() => game.Machine.gameResult.m_listWinItemNoPayLines.Count > 0);
         camera.Take(game, "wild-reel", after: 0.6f);

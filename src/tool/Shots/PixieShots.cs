@@ -11,7 +11,7 @@ internal sealed class PixieShots : ShotScript
     {
         using var game = Start(camera);
         game.Spin("Fairy_4 Unicorn_4 Q Swan_4 K", "Fairy_3 Unicorn_3 A Swan_3 Mushroom", "Fairy_2 Unicorn_2 Snail Swan_2 Wild", "Fairy_1 Unicorn_1 J Swan_1 Q");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "wild-fly", after: 1.1f);
         camera.Take(game, "tall-wilds", after: 2.6f);
         new Bot(game).FinishRound();
@@ -23,12 +23,12 @@ internal sealed class PixieShots : ShotScript
 
         game.ForceDeck("A Elf_4 J Swan_4 K", "J Elf_3 Q Swan_3 A", "Q Elf_2 K Swan_2 Ten", "K Elf_1 A Swan_1 J");
         game.RunUntil(() => game.Machine.InSpin);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "held-pick", after: 0.4f);
 
         game.ForceDeck(Losing, "Snail Snail A Q Ten", "Mushroom Snail Snail K J", "Q Snail A J Mushroom");
         new Bot(game).PlayUntil(() => game.Machine.InSpin);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "held-wins", after: 1.2f);
     }
 }

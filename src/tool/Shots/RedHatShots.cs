@@ -13,7 +13,7 @@ internal sealed class RedHatShots : ShotScript
         (theme.m_RedHatData.nStickyType, theme.m_RedHatData.nCollectedNum) = (4, 80);
         theme.m_uiRedHatLevel.initLevelParam(theme.m_RedHatData, onFreeBoard: false);
         game.Spin("Red A Wild Granny Q", "Woodsman Basket K Wild WolfGranny", "J Cottage Toadstool Red Wild");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         game.Machine.Reels[2].Symbols[2].GetComponent<RedHatCollectSymbolInfo>()!.m_nExtraFreeSpins = 2;
         camera.Take(game, "extra-spins");
         camera.Take(game, "collect", after: 1.35f);
@@ -21,7 +21,7 @@ internal sealed class RedHatShots : ShotScript
 
         theme.m_RedHatData.nCollectedNum = 139;
         game.Spin("Red A J Red Q", "Red A K Wild Q", "Red A J Red Q");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "bar-full", after: 2.65f);
         game.RunUntil(() => game.Scene.OpenWindow is not null);
         camera.Take(game, "bonus-begin", after: 1.4f);

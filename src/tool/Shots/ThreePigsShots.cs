@@ -17,7 +17,7 @@ internal sealed class ThreePigsShots : ShotScript
         theme.m_uiThreePigsLevel.setCollectNumInfo(false);
 
         game.Spin("StrawPig K Saw J BrickPig", "A K StickPig Bricks Q", "Saw Ten Q StrawPig J");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "collect", after: 0.35f);
         camera.Take(game, "collect-bank", after: 0.6f);
         new Bot(game) { StartsSpins = false }.FinishRound();

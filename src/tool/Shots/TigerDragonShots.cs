@@ -9,7 +9,7 @@ internal sealed class TigerDragonShots : ShotScript
     {
         using var game = Start(camera, player: Players.HighRoller);
         game.Spin("Chime Door A Door Gong", "K Door Dragon Q Pearl", "Tiger J Door Door Fan", "Ten Q Tiger K Chime");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "doors", after: 0.05f);
         camera.Take(game, "doors-opening", after: 0.25f);
         game.RunUntil(() => game.Machine.SplashActive == (int)SplashType.Line);
@@ -27,14 +27,14 @@ internal sealed class TigerDragonShots : ShotScript
             "Pearl Door Q Door DragonWild",
             "TigerWild3 Door Door A Chime",
             "TigerWild2 Door Gong Door Ten");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "respin-won", after: 0.15f);
         camera.Take(game, "respin-held", after: 0.9f);
 
         game.ForceDeck("Tiger Q K J Tiger", "A Tiger Tiger K A", "Q Tiger J Tiger Q", "J Tiger Tiger Ten A");
         game.RunUntil(() => game.Machine.InSpin);
         camera.Take(game, "respin", after: 0.35f);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "respin-doors", after: 0.3f);
         game.RunUntil(() => game.Machine.SplashActive == (int)SplashType.Line || game.Scene.OpenWindow is not null);
         camera.Take(game, "respin-win", after: 0.8f);
@@ -50,7 +50,7 @@ internal sealed class TigerDragonShots : ShotScript
         game.ForceDeck("TigerWild3 Door Door A DragonWild3", "TigerWild2 Door Q Door DragonWild2", "TigerWild K Door J DragonWild", "Q A Gong Door Fan");
         game.RunUntil(() => game.Machine.InSpin);
         camera.Take(game, "freespins-begin", after: 0.5f);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "free-respin", after: 1.2f);
     }
 }

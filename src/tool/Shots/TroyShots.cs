@@ -13,7 +13,7 @@ internal sealed class TroyShots : ShotScript
         camera.Take(game, "goddess-rising", after: 0.5f);
         game.RunUntil(() => game.Machine.Reels[4].Completed());
         camera.Take(game, "wilds-rising", after: 0.7f);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "grown", after: 0.5f);
         new Bot(game).FinishRound();
 

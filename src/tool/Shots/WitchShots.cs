@@ -10,16 +10,12 @@ internal sealed class WitchShots : ShotScript
 
     public override void Shoot(Camera camera)
     {
-        using var game = Start(camera, player: record =>
-        {
-            Players.HighRoller(record);
-            record.SaveCurTotalBet(enumLEVELTYPE.enumLevelType_Witch, GrandBet);
-        });
+        using var game = Start(camera, player: Players.HighRollerBetting(enumLEVELTYPE.enumLevelType_Witch, GrandBet));
         game.Spin("Cat A Owl Ball Toad", "Scatter Pumpkin Wild K Potion", "Q Ten Ball J Cat");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "symbols", after: 1);
         game.Spin("Ten Wild K Cat Owl", "Ten Wild Wild Potion Q", "J Wild Wild Toad A");
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "stacked-wilds", after: 0.7f);
         new Bot(game).FinishRound();
         ReSpins(game, camera);
@@ -36,7 +32,7 @@ internal sealed class WitchShots : ShotScript
         camera.Take(game, "respins-won", after: 1.1f);
         game.RunUntil(() => game.Machine.gameResult.ReSpinCount == 2);
         camera.Take(game, "respins", after: 0.6f);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         camera.Take(game, "respins-reset", after: 0.3f);
         game.RunUntil(() => game.Machine.Theme.HoldsResult);
         camera.Take(game, "respins-collect", after: 2.8f);
@@ -54,7 +50,7 @@ internal sealed class WitchShots : ShotScript
         {
             game.ForceDeck("Ball Filler Filler Filler Q", "Ten Filler Filler Filler Ball", $"Cat Big{big} Filler Filler K");
             new Bot(game).PlayUntil(() => game.Machine.InSpin);
-            game.RunUntil(() => !game.Machine.InSpin);
+            game.RunUntilStopped();
             camera.Take(game, $"big-{big.ToLowerInvariant()}", after: 0.15f);
         }
 

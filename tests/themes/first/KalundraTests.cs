@@ -2,21 +2,9 @@ using Marrowick.Tool;
 
 namespace Marrowick.Tests;
 
-public sealed class KalundraTests : IDisposable
+public sealed class KalundraTests() : MachineTests<KalundraFunc>("Kalundra")
 {
     private const string Losing = "Ten J Q K A Rhino";
-
-    private readonly HeadlessGame game = HeadlessGame.In("Kalundra");
-
-    private SlotsGame Machine => game.Machine;
-
-    private KalundraFunc Theme => (KalundraFunc)Machine.Theme;
-
-    public void Dispose()
-    {
-        Assert.Empty(game.Errors);
-        game.Dispose();
-    }
 
     [Theory]
     [InlineData(9, 0)]

@@ -3,28 +3,16 @@ using static Brindlow.OceanBonusType;
 
 namespace Marrowick.Tests;
 
-public sealed class OceanTests : IDisposable
+public sealed class OceanTests() : MachineTests<OceanFunc>("Ocean")
 {
     private const string Losing = "Ten J Q K Crab";
     private const string Bottles = "Bonus J Bonus K Bonus";
     private const string Shells = "Scatter J Scatter K Scatter";
     private const enumLEVELTYPE Level = enumLEVELTYPE.enumLevelType_Ocean;
 
-    private readonly HeadlessGame game = HeadlessGame.In("Ocean");
-
-    private OceanFunc Theme => (OceanFunc)game.Machine.Theme;
-
     private OceanBonusGame Bottle => Theme.BonusGame!;
 
-    private SlotsGame Machine => game.Machine;
-
     private int Bet => game.Scene.m_nTotalBet;
-
-    public void Dispose()
-    {
-        Assert.Empty(game.Errors);
-        game.Dispose();
-    }
 
     [Theory]
     [InlineData("Q", "Scatter", "Wild", "Wild Q Q")]
@@ -62,7 +50,7 @@ public sealed class OceanTests : IDisposable
     public void AMiddleWildFillsItsReelOnScreenBeforeTheWaysArePaid()
     {
         game.Spin("A A Wild K Crab", "Ten J Q J Ten", "Q K Q Ten J");
-        game.RunUntil(() => !Machine.InSpin);
+        game.RunUntilStopped();
         Assert.Equal(1, Machine.Reels[OceanFunc.WildReel].m_curSymbolIds.Take(3).Count(IsWild));
         game.RunUntil(() => Machine.gameResult.m_listWinItemNoPayLines.Count > 0);
 

@@ -3,22 +3,14 @@ using static Brindlow.AliceFunc.enumFreeSpinType;
 
 namespace Marrowick.Tests;
 
-public sealed class AliceTests : IDisposable
+public sealed class AliceTests() : MachineTests<AliceFunc>("Alice")
 {
     /// <summary>Each reel shows one symbol in every row, and no two neighbours match.</summary>
     private const string Losing = "Ten J Q K A";
     private const enumLEVELTYPE Level = enumLEVELTYPE.enumLevelType_Alice;
     private const int Decks = 1500;
 
-    private readonly HeadlessGame game = HeadlessGame.In("Alice");
-
-    private AliceFunc Theme => (AliceFunc)game.Machine.Theme;
-
     private AliceData Data => Theme.m_AliceData;
-
-    private GameResult Result => game.Machine.gameResult;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(new[] { 0, 2 }, false)]
@@ -175,7 +167,7 @@ public sealed class AliceTests : IDisposable
             rows[4 - (row + part - 1)] = $"Ten Alice_{part} Ten K A";
         game.ForceDeck(rows);
         game.Click(game.Scene.btnSpin);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         double stopped = game.Stage.RealTime;
         game.RunUntil(() => Result.FreeSpinCount == 1 && game.Machine.SplashActive >= 0);
 
@@ -272,7 +264,7 @@ public sealed class AliceTests : IDisposable
     private void Play(params string[] rows)
     {
         game.Spin(rows);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
         game.RunUntil(() => game.Machine.SplashActive >= 0);
     }
 

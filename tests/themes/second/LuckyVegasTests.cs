@@ -3,24 +3,16 @@ using static Brindlow.enumJackpotTYPE;
 
 namespace Marrowick.Tests;
 
-public sealed class LuckyVegasTests : IDisposable
+public sealed class LuckyVegasTests() : MachineTests<LuckyVegasFunc>("LuckyVegas")
 {
     private const string Top = "Bell Cherries Lemon Grapes Bar";
     private const string Bottom = "Cherries Lemon Bell Bar Grapes";
     private const string Losing = "Lemon Bell Cherries Bar Grapes";
     private const string Between = "Lemon Cherries Lemon Cherries Lemon";
 
-    private readonly HeadlessGame game = HeadlessGame.In("LuckyVegas");
-
-    private LuckyVegasFunc Theme => (LuckyVegasFunc)game.Machine.Theme;
-
     private double[] Pools => Theme.m_luckyVegasData.fJackPotValues;
 
-    private GameResult Result => game.Machine.gameResult;
-
     private int Bet => game.Scene.m_nTotalBet;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void PaidSpinsFeedEveryPoolAndALineFeedsItsOwn()
@@ -167,6 +159,6 @@ public sealed class LuckyVegasTests : IDisposable
             game.Spin(rows);
         }
 
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
     }
 }

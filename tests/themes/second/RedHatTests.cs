@@ -2,7 +2,7 @@ using Marrowick.Tool;
 
 namespace Marrowick.Tests;
 
-public sealed class RedHatTests : IDisposable
+public sealed class RedHatTests() : MachineTests<RedHatFunc>("RedHat")
 {
     private const string Losing = "A K Q J Basket";
     private const string OneWild = "A K Q J Wild";
@@ -11,17 +11,9 @@ public sealed class RedHatTests : IDisposable
     /// <summary>Four scatters from the left, with wolves in row 0 of reel 1 and row 2 of reel 3, and a wild.</summary>
     private static readonly string[] Trigger = ["Granny K Q WolfGranny Basket", "A K Granny J Wild", "A WolfGranny Q J Basket"];
 
-    private readonly HeadlessGame game = HeadlessGame.In("RedHat");
-
-    private RedHatFunc Theme => (RedHatFunc)game.Machine.Theme;
-
     private RedHatData Data => Theme.m_RedHatData;
 
-    private GameResult Result => game.Machine.gameResult;
-
     private IEnumerable<int> Wolves => Enumerable.Range(0, game.Machine.Deck.Count).Where(key => key % 2 == 0 && game.Machine.IsHeld(key));
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("Granny Granny Granny J Basket", Losing, 0)]
@@ -199,7 +191,7 @@ public sealed class RedHatTests : IDisposable
     private void Play(params string[] rows)
     {
         game.Spin(rows);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
     }
 
     private void Restart()

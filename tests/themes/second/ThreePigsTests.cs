@@ -2,7 +2,7 @@ using Marrowick.Tool;
 
 namespace Marrowick.Tests;
 
-public sealed class ThreePigsTests : IDisposable
+public sealed class ThreePigsTests() : MachineTests<ThreePigsFunc>("ThreePigs")
 {
     private const string Losing = "A K Q J Ten";
     private const string ThreeWolves = "A Wolf Wolf Wolf Ten";
@@ -10,15 +10,7 @@ public sealed class ThreePigsTests : IDisposable
     /// <summary>Straw on reel 0, stick on reel 2 and two brick pigs on reel 4.</summary>
     private static readonly string[] FourPigs = ["StrawPig K Q J BrickPig", "A K StickPig J BrickPig", "Saw Bricks Q Saw Ten"];
 
-    private readonly HeadlessGame game = HeadlessGame.In("ThreePigs");
-
-    private ThreePigsFunc Theme => (ThreePigsFunc)game.Machine.Theme;
-
     private ThreePigsData Data => Theme.m_ThreePigsData;
-
-    private GameResult Result => game.Machine.gameResult;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AllThreePigsMakeOneCollectWhateverTheirNumber()
@@ -193,12 +185,12 @@ public sealed class ThreePigsTests : IDisposable
     {
         game.ForceDeck(rows);
         game.RunUntil(() => game.Machine.InSpin);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
     }
 
     private void Play(params string[] rows)
     {
         game.Spin(rows);
-        game.RunUntil(() => !game.Machine.InSpin);
+        game.RunUntilStopped();
     }
 }

@@ -48,8 +48,8 @@ public sealed partial class SlotsGame
 
     public bool isSamekindSymbol(Symbol first, Symbol cell) =>
         !gameResult.InReSpin()
-        && first.type is not (SymbolType.NullSymbol or SymbolType.Irish4Leaf)
-        && cell.type is not (SymbolType.NullSymbol or SymbolType.Irish4Leaf)
+        && first.type != SymbolType.NullSymbol && !Theme.PaysAnywhereOnLine(first)
+        && cell.type != SymbolType.NullSymbol && !Theme.PaysAnywhereOnLine(cell)
         && (Theme.IsWild(first) || Theme.IsWild(cell) || Theme.IsSameKind(first, cell));
 
     /// <summary>How many symbols of a type the deck counts as. Nothing counts during re-spins.</summary>

@@ -148,13 +148,14 @@ public sealed partial class SlotsGame
     {
         var line = Lines[win.m_nLineID];
 
-        // Four-leaf clovers pay wherever they lie on the line, not only in a run from the left.
-        var paysAnywhere = Symbols[win.SymbolIdx].type == SymbolType.Irish4Leaf;
+        // A symbol that pays anywhere on the line is lit wherever it lies, not only in a run from the left.
+        var paid = Symbols[win.SymbolIdx];
+        var paysAnywhere = Theme.PaysAnywhereOnLine(paid);
         if (polyline is not null && (paysAnywhere || win.Matches >= 2)) DrawLine(polyline, line);
         foreach (var reel in Reels)
         {
             var row = line.Slots[reel.ID];
-            if (paysAnywhere ? reel.SymbolAt(row).type != SymbolType.Irish4Leaf : reel.ID > win.nMaxMatchReelID) continue;
+            if (paysAnywhere ? reel.SymbolAt(row).type != paid.type : reel.ID > win.nMaxMatchReelID) continue;
             if (Theme.HighlightsWins) Highlight(reel, row);
             else Celebrate(reel, row);
         }

@@ -38,7 +38,8 @@ public abstract partial class Theme
     }
 
     /// <summary>Draws one cell; <paramref name="deck"/> holds the cells before it.</summary>
-    protected virtual int DrawCell(List<int> deck, int reel, int row, bool bFreeSpinFlag) => Game.Draw(reel);
+    protected virtual int DrawCell(List<int> deck, int reel, int row, bool bFreeSpinFlag) =>
+        bFreeSpinFlag && WildLastReelInFreeSpins && reel == Game.Reels.Count - 1 ? Game.GetSymbolIdxByType(SymbolType.Wild) : Game.Draw(reel);
 
     /// <summary>When every cell is drawn, before scatters are limited to one a reel.</summary>
     protected virtual void AdjustDrawnDeck(List<int> deck, bool bFreeSpinFlag)

@@ -29,6 +29,9 @@ public abstract partial class Theme
         _ => 0,
     };
 
+    /// <summary>In free spins the last reel holds nothing but wilds: it is drawn so, runs so, and keeps no one in suspense.</summary>
+    public virtual bool WildLastReelInFreeSpins => false;
+
     /// <summary>Every frame of a spin: true keeps the reel where it is, showing what it shows.</summary>
     public virtual bool isStopReel(SlotsReel reel) => false;
 
@@ -36,7 +39,11 @@ public abstract partial class Theme
     public virtual bool isReelCanStartDeck(SlotsReel reel) => reel.TopSymbol.Above == Symbol.None;
 
     /// <summary>Draws the next strip symbol. <paramref name="bStopFlag"/> is set while the reel is kept waiting to lay its result.</summary>
-    public virtual int DrawStripSymbol(SlotsReel reel, bool bStopFlag) => Game.Draw(reel.ID);
+    public virtual int DrawStripSymbol(SlotsReel reel, bool bStopFlag) =>
+        IsWildReel(reel.ID) ? Game.GetSymbolIdxByType(SymbolType.Wild) : Game.Draw(reel.ID);
+
+    /// <summary>Whether the reel is the all-wild one of the running free spins.</summary>
+    protected bool IsWildReel(int reel) => WildLastReelInFreeSpins && reel == Game.Reels.Count - 1 && Result.InFreeSpin();
 
     /// <summary>For every symbol about to be placed above slot 0, result or not: the symbol to place. Keeps tall symbols whole.</summary>
     public virtual int checkBigSymbolIdx(SlotsReel reel, int SymbolIdx, int slot) =>

@@ -25,6 +25,9 @@ public abstract partial class Theme
 
     public virtual bool IsWild(Symbol symbol) => symbol.IsWild();
 
+    /// <summary>Whether a symbol pays for its number wherever it lies on a line, and so starts or continues no run.</summary>
+    public virtual bool PaysAnywhereOnLine(Symbol symbol) => false;
+
     /// <summary>Whether a cell matches the symbol on which a line or way is built, when neither is wild or blank.</summary>
     public virtual bool IsSameKind(Symbol first, Symbol cell) =>
         first == cell

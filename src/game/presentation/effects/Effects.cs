@@ -76,8 +76,6 @@ public static class Effects
         ],
     };
 
-    public static Flipbook SpinningCoin(float width) => new(ResourcesManager.instance.coinFlipSprites, 30) { Width = width };
-
     /// <summary>Coins thrown up from the node, which fall back past it.</summary>
     public static Particles CoinFountain(float perSecond, float spread = 24) => Coins(perSecond, (850, 1300), 90, spread, weight: 1200);
 

@@ -15,7 +15,7 @@ public abstract partial class Theme
         symbol.Art != ""
         && (symbol.IsWild()
             ? !PaysWays && symbol == Game.GetSymbolByType(AllWildType)
-            : symbol.type is SymbolType.Irish4Leaf || (symbol.IsNormalSymbol() && symbol.type != SymbolType.NormalDouble)));
+            : PaysAnywhereOnLine(symbol) || (symbol.IsNormalSymbol() && symbol.type != SymbolType.NormalDouble)));
 
     /// <summary>The machine's features, two to a page. Asked each time that the pay table opens, so it may quote the bet.</summary>
     public virtual IEnumerable<PayTableFeature> DescribeFeatures() =>

@@ -15,14 +15,8 @@ public sealed partial class AnimalFunc() : Theme(enumLEVELTYPE.enumLevelType_Lit
 
     public override ForcedWinRule ForcedWin => new(ForcedSymbol, ForcedSymbol, Reels: 3, RowsBelowTop: 1);
 
-    public override bool PulsesLandedScatter => false;
-
-    public override bool AllowsAnticipationAfter(int nReelIndex) => false;
-
     // Every pot counts, however few have landed.
-    public override bool isPossibleUseful(int nSymbols, int nReelIndex) => nSymbols > 0;
-
-    public override bool isScatterUseful(int nSymbols, int nReelIndex) => nSymbols > 0;
+    public override bool CountsEveryScatter => true;
 
     public override void CheckTables(TableCheck check)
     {

@@ -23,11 +23,9 @@ public sealed partial class GodOfWealthFunc() : Theme(enumLEVELTYPE.enumLevelTyp
 
     private int LastReel => Game.Reels.Count - 1;
 
+    public override bool WildLastReelInFreeSpins => true;
+
     public override bool isStopReel(SlotsReel reel) => IsWildReel(reel.ID);
-
-    public override int DrawStripSymbol(SlotsReel reel, bool bStopFlag) => IsWildReel(reel.ID) ? Wild : base.DrawStripSymbol(reel, bStopFlag);
-
-    public override bool AllowsAnticipationAfter(int nReelIndex) => !IsWildReel(nReelIndex + 1);
 
     public override void OnFreeSpinWindowClosed(bool retrigger)
     {
@@ -100,7 +98,6 @@ public sealed partial class GodOfWealthFunc() : Theme(enumLEVELTYPE.enumLevelTyp
         return EvaluationAt;
     }
 
-    private bool IsWildReel(int reel) => reel == LastReel && Result.InFreeSpin();
 
     /// <summary>The leftmost and the rightmost reel that show a wild in a row; both -1 when none does.</summary>
     private (int Left, int Right) OuterWilds(List<int> deck, int row)

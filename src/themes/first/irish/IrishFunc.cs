@@ -13,7 +13,7 @@ public sealed partial class IrishFunc() : Theme(enumLEVELTYPE.enumLevelType_3X3_
     public const string BarTag = "AnyBar";
     public const string SevenTag = "Any7";
 
-    private const int Side = 3;
+    private const int Side = ClassicReels.Side;
 
     /// <summary>The gems that a deck may hold whatever the bet, before each open meter allows one more.</summary>
     private const int GemAllowance = 3;
@@ -57,14 +57,7 @@ public sealed partial class IrishFunc() : Theme(enumLEVELTYPE.enumLevelType_3X3_
     public override List<int> GetDeck(bool bFreeSpinFlag)
     {
         List<int> deck = base.GetDeck(bFreeSpinFlag);
-        for (int reel = 0; reel < Side; reel++)
-        {
-            for (int row = 1; row < Side; row++)
-            {
-                int key = Game.KeyOf(reel, row);
-                deck[key] = checkSymbolSizeRule(reel, deck[key], deck[key - 1]);
-            }
-        }
+        ClassicReels.FitUpwards(Game, deck, checkSymbolSizeRule);
         return deck;
     }
 
@@ -80,6 +73,8 @@ public sealed partial class IrishFunc() : Theme(enumLEVELTYPE.enumLevelType_3X3_
         checkSymbolSizeRule(reel.ID, SymbolIdx, reel.m_curSymbolIds[slot - 1]);
 
     public int checkSymbolSizeRule(int nReelIndex, int SymbolIdx, int nPreId) => ClassicReels.SizeRule(Game, nReelIndex, SymbolIdx, nPreId, _ => true);
+
+    public override bool PaysAnywhereOnLine(Symbol symbol) => symbol.type == Irish4Leaf;
 
     /// <summary>A short run pays for the clovers on the whole line instead, however few and wherever they are.</summary>
     public override int LinePay(LineRun run, GameResult result)

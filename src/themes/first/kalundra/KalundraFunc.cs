@@ -26,14 +26,8 @@ public sealed partial class KalundraFunc() : Theme(enumLEVELTYPE.enumLevelType_W
 
     public override ForcedWinRule ForcedWin => new(ForcedSymbol);
 
-    // Ten scatters are far apart, so every one that lands is worth hearing, and no reel is held in suspense.
-    public override bool PulsesLandedScatter => false;
-
-    public override bool AllowsAnticipationAfter(int nReelIndex) => false;
-
-    public override bool isPossibleUseful(int nSymbols, int nReelIndex) => nSymbols > 0;
-
-    public override bool isScatterUseful(int nSymbols, int nReelIndex) => nSymbols > 0;
+    // Ten scatters are far apart.
+    public override bool CountsEveryScatter => true;
 
     public override void CheckTables(TableCheck check)
     {

@@ -11,7 +11,7 @@ public sealed partial class MardigrasFunc() : Theme(enumLEVELTYPE.enumLevelType_
     public const string BarTag = "AnyBar";
     public const string CarnivalTag = "MARDIGRAS";
 
-    private const int Side = 3;
+    private const int Side = ClassicReels.Side;
     private const int ShortestMix = 3;
 
     /// <summary>The pays of a mixed line, in line bets, by matched count less one.</summary>
@@ -66,11 +66,11 @@ public sealed partial class MardigrasFunc() : Theme(enumLEVELTYPE.enumLevelType_
     public override List<int> GetDeck(bool bFreeSpinFlag)
     {
         List<int> deck = base.GetDeck(bFreeSpinFlag);
-        ForEachUpperCell(deck, (reel, key) => deck[key] = checkBigSymbolIdx(reel, deck[key], deck[key - 1]));
-        ForEachUpperCell(deck, (reel, key) => deck[key] = checkSymbolSizeRule(reel, deck[key], deck[key - 1]));
+        ClassicReels.FitUpwards(Game, deck, checkBigSymbolIdx);
+        ClassicReels.FitUpwards(Game, deck, checkSymbolSizeRule);
 
         // The size rule can put a blank under the wild's later pieces; they must not stand there alone.
-        ForEachUpperCell(deck, (reel, key) => deck[key] = checkBigSymbolIdx(reel, deck[key], deck[key - 1]));
+        ClassicReels.FitUpwards(Game, deck, checkBigSymbolIdx);
         errorCheck(deck);
         m_bWheel3Flag = InitDeckSymbolInfos(deck);
         return deck;
@@ -130,15 +130,6 @@ public sealed partial class MardigrasFunc() : Theme(enumLEVELTYPE.enumLevelType_
         if (run.Matches >= ShortestMix && run.HasWild && !run.IsAllWild && run.Symbol.m_strKindTag == CarnivalTag)
             run.IsMixed = true;
         return base.LinePay(run, result);
-    }
-
-    private void ForEachUpperCell(List<int> deck, Action<int, int> fix)
-    {
-        for (int reel = 0; reel < Side; reel++)
-        {
-            for (int row = 1; row < Side; row++)
-                fix(reel, Game.KeyOf(reel, row));
-        }
     }
 
     /// <summary>Only notes what no rule should have let through; the deck plays as it is.</summary>

@@ -58,9 +58,6 @@ public sealed record WheelTable(enumMardigrasLevelWheelType Type, int[] Values, 
         chosen.fCurAngle = (chosen.fAngleStart + chosen.fAngleEnd) * 0.5f;
         return chosen;
     }
-
-    /// <summary>The mean value of a turn.</summary>
-    public double Mean => Values.Zip(Weights, (value, weight) => (double)value * weight).Sum() / Weights.Sum();
 }
 
 /// <summary>The three wheels' segments: the coin wheel in total bets, the free spins, and the multiplier of both.</summary>

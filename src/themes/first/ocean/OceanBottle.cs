@@ -116,8 +116,6 @@ public sealed class OceanTally : Node
     /// <summary>How many marks are lit.</summary>
     public int Marks => pearls.Count(pearl => pearl.Active);
 
-    public bool IsCelebrating => win.Active;
-
     /// <summary>Empties the marks and shows what the jackpot is worth now.</summary>
     public void reset()
     {

@@ -21,7 +21,6 @@ public sealed partial class OceanFunc
     /// <summary>The bonus window of a game resumed from the record opens sooner: there is nothing on the board to celebrate.</summary>
     private const float ResumedBonusDelay = 1;
 
-    private static readonly Motion Drifting = new Motion(7).X(0, 26, -18, 0).Y(0, 14, -10, 0).Rotation(-4, 5, -4);
     private static readonly Motion Pulsing = new Motion(5).Y(0, 30, 10, 36, 0).ScaleY(1, 0.88f, 1.04f, 0.9f, 1);
 
     /// <summary>The bottle game, over the board, while it is played.</summary>

@@ -128,7 +128,7 @@ public sealed partial class OceanFunc() : Theme(enumLEVELTYPE.enumLevelType_Ocea
     public override void TriggerFeatures(List<int> deck, GameResult result, bool bSimulationFlag)
     {
         base.TriggerFeatures(deck, result, bSimulationFlag);
-        if (result.m_nBonusSymbolNum < BottlesForBonus)
+        if (result.m_nBonusSymbolNum < BottlesNeeded)
             return;
 
         if (bSimulationFlag)
@@ -143,6 +143,9 @@ public sealed partial class OceanFunc() : Theme(enumLEVELTYPE.enumLevelType_Ocea
 
     /// <summary>The meters are won only in the bottle game, which pays them itself.</summary>
     public override double getJackPotBonus(GameResult result, bool bSimulationFlag) => 0;
+
+    /// <summary>A developer's build may open the bottle game with a single bottle, to reach it quickly.</summary>
+    private static int BottlesNeeded => Config.OceanBonusGameEasyFlag && !Config.RELEASE_VERSION ? 1 : BottlesForBonus;
 
     private int RollMultiplier(int wild)
     {

@@ -13,7 +13,6 @@ public sealed partial class PixieFunc
     public static readonly Color FairyLight = Color.Hex("FF9CF0");
 
     private static readonly Motion Flutter = new Motion(7).X(0, 36, -12, 30, 0).Y(0, 24, -16, 30, 0).Rotation(-10, 12, -8, 14, -10);
-    private static readonly Motion Wingbeat = new Motion(0.24f).ScaleX(1, 0.55f, 1);
     private static readonly Motion Unveiling = Motion.Once(0.55f).Track(Channel.Scale, Ease.OutBack, 0.7f, 1).Alpha(0, 1, 1).Glow(1, 0.2f);
     private static readonly Motion Shimmer = new Motion(1.6f).Glow(0.05f, 0.35f, 0.05f).Shine(0, 1, 1);
 

@@ -27,6 +27,8 @@ public sealed partial class LuckyVegasFunc() : Theme(enumLEVELTYPE.enumLevelType
 
     public override IReadOnlyList<MixedPay> MixedPays { get; } = [new(AnyBar, m_AnyBarRewards), new(Any7, m_Any7Rewards)];
 
+    public override bool WildLastReelInFreeSpins => true;
+
     private int LastReel => Game.Reels.Count - 1;
 
     private int Wild => Game.GetSymbolIdxByType(SymbolType.Wild);
@@ -53,16 +55,6 @@ public sealed partial class LuckyVegasFunc() : Theme(enumLEVELTYPE.enumLevelType
         check.Has(SymbolType.Scatter);
         check.Each(0, JackpotSymbols - 1, symbol => !symbol.IsWild() && symbol.type != SymbolType.Scatter, "must come before the wild and the scatter");
     }
-
-    /// <summary>In free spins the last reel runs with nothing but wilds, so it has no suspense to give.</summary>
-    public override bool AllowsAnticipationAfter(int nReelIndex) => !IsWildReel(nReelIndex + 1);
-
-    public override int DrawStripSymbol(SlotsReel reel, bool bStopFlag) => IsWildReel(reel.ID) ? Wild : base.DrawStripSymbol(reel, bStopFlag);
-
-    protected override int DrawCell(List<int> deck, int reel, int row, bool bFreeSpinFlag) =>
-        bFreeSpinFlag && reel == LastReel ? Wild : base.DrawCell(deck, reel, row, bFreeSpinFlag);
-
-    private bool IsWildReel(int reel) => reel == LastReel && Result.InFreeSpin();
 
     /// <summary>The strip waiting above the last reel was drawn in the base game; in free spins it turns wild before it is seen.</summary>
     private void CoverWildReel()

@@ -12,7 +12,6 @@ public sealed partial class ThreePigsFunc
     private static readonly BoardLayout Board = new(new(0, 10), new(780, 468));
     private static readonly string[] PickedPigs = ["STRAW PIG", "STRAW + STICK", "ALL 3 PIGS"];
     private static readonly Motion Fluttering = new Motion(9).X(0, 40, 8, -36, 0).Y(0, 26, -12, 34, 6, -18, 0).Rotation(-12, 10, -8, 14, -12);
-    private static readonly Motion Hovering = Motion.Once(0.5f).Scale(0.6f, 1.1f, 1);
 
     public ThreePigsLevelUI m_uiThreePigsLevel { get; private set; } = null!;
 
@@ -64,7 +63,6 @@ public sealed partial class ThreePigsFunc
                 Effects.CoinFountain(24),
             ],
         },
-        EnumEffectType_ThreePigsChangeWild => Effects.Burst(CellSize.X, Straw),
         _ => base.CreateEffect(kind),
     };
 
