@@ -1,7 +1,22 @@
+using Marrowick.Tool;
+
 namespace Marrowick.Tests;
 
 public sealed class MachineTablesTests
 {
+    /// <summary>Damaged tables that the checks let through, played in the machine as well.</summary>
+    private const int PlayedTables = 3;
+
+    public static TheoryData<string> Machines
+    {
+        get
+        {
+            using var stage = new RecordStage();
+            var catalog = new ThemeCatalog();
+            return [.. catalog.Levels.Select(level => catalog.Create(level).Key)];
+        }
+    }
+
     [Theory]
     [InlineData("\"Wild2X\"", "\"Wild9X\"", "$.symbols[7].type cannot be read")]
     [InlineData("\"tag\": \"bar\"", "\"tog\": \"bar\"", "$.symbols[4].tog cannot be read")]
@@ -86,6 +101,44 @@ public sealed class MachineTablesTests
             Assert.Equal(level, theme.LevelType);
             Assert.NotEmpty(theme.LoadTables().Symbols);
         });
+    }
+
+    [Theory]
+    [MemberData(nameof(Machines))]
+    public void DamagedTablesAreRefusedByMachineAndEntryOrPlayable(string key)
+    {
+        string source = $"{key}/machine.json";
+        List<MachineTables> taken = [];
+        string sound;
+        using (var stage = new RecordStage())
+        {
+            var catalog = new ThemeCatalog();
+            Theme theme = catalog.Levels.Select(catalog.Create).Single(theme => theme.Key == key);
+            sound = theme.LoadTables().ToJson();
+            Mutations.Feed(Mutations.OfJson(sound, 3000), damaged =>
+            {
+                try
+                {
+                    MachineTables tables = MachineTables.Parse(damaged, source);
+                    TableCheck.Run(tables, theme);
+                    taken.Add(tables);
+                }
+                catch (MachineDataException refusal)
+                {
+                    Assert.StartsWith($"{source}: ", refusal.Message);
+                }
+            }, stage.Stage);
+        }
+
+        List<MachineTables> changed = [.. taken.Where(tables => tables.ToJson() != sound).Take(PlayedTables)];
+        Assert.NotEmpty(changed);
+        foreach (MachineTables tables in changed)
+        {
+            using var game = HeadlessGame.In(key, new() { Overrides = new() { Tables = [tables] } });
+            game.Spin();
+            game.RunUntil(() => game.Scene.IsIdle || game.Scene.OpenWindow is not null);
+            Assert.Empty(game.Errors);
+        }
     }
 
     private static void AssertRefused(TestTheme theme, string good, string bad, string fault)
