@@ -124,13 +124,13 @@ public sealed class SocialTests : IDisposable
     [InlineData(Errand.ReadRequests, Inbox)]
     public void No_damaged_answer_throws_or_leaves_a_hole(Errand errand, string sound)
     {
-        foreach (var answer in Mutations.OfJson(sound, 300))
+        Mutations.Feed(Mutations.OfJson(sound, 3000), answer =>
         {
             Misbehave(errand, answer);
             _game.LoggedIn();
             Assert.All(Social.friends, friend => Assert.True(friend.Value is { userId.Length: > 0, name: not null }));
             Assert.All(Social.messages, message => Assert.True(message.Value is { from.Length: > 0, fromName: not null, data: not null }));
-        }
+        }, _game.Stage);
     }
 
     public void Dispose() => _game.Dispose();
