@@ -84,13 +84,13 @@ public sealed class RecordRecoveryTests
     public void NoDamageStopsTheGameOrLeavesARecordThatCannotBeReadAgain()
     {
         var sound = Rc4Helper.DecodeRC4(_store.SavedTexts["db1"], RecordStage.Cipher);
-        foreach (var damaged in Mutations.OfJson(sound, 3000))
+        Mutations.Feed(Mutations.OfJson(sound, 3000), damaged =>
         {
             using var game = RecordStage.With(damaged);
             Play(game.Record);
             Assert.True(Config.GetHourlyBonus() > 0 && Config.getTotalBetList(enumLEVELTYPE.enumLevelType_Witch).Count >= 2, damaged);
             Assert.NotNull(RecordSchema.Read(Rc4Helper.DecodeRC4(game.Record.dbString), out _));
-        }
+        });
     }
 
     [Fact]

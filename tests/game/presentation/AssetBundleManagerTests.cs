@@ -94,21 +94,21 @@ public sealed class AssetBundleManagerTests : IDisposable
     [Fact]
     public void EveryLoadEndsWhateverTheDamageToThePlatformConfiguration()
     {
-        foreach (var damaged in Mutations.OfJson(ContentStage.PlatformConfig(), 1000))
+        Mutations.Feed(Mutations.OfJson(ContentStage.PlatformConfig(), 1000), damaged =>
         {
             _content.Start(damaged);
             Enter("Witch");
-        }
+        });
     }
 
     [Fact]
     public void ADamagedBundleOpensOrIsRefusedAsDamaged()
     {
-        foreach (var damaged in Mutations.OfBytes(ContentStage.WitchBundle, 4000))
+        Mutations.Feed(Mutations.OfBytes(ContentStage.WitchBundle, 4000), damaged =>
         {
             var error = Record.Exception(() => Bundle.Open(damaged));
             Assert.True(error is null or InvalidDataException, error?.ToString());
-        }
+        });
     }
 
     [Fact]
