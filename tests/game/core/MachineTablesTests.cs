@@ -7,13 +7,17 @@ public sealed class MachineTablesTests
     /// <summary>Damaged tables that the checks let through, played in the machine as well.</summary>
     private const int PlayedTables = 3;
 
-    public static TheoryData<string> Machines
+    /// <summary>Each machine's tables, and those of RedHat's second board.</summary>
+    public static TheoryData<string, string> TableFiles
     {
         get
         {
             using var stage = new RecordStage();
             var catalog = new ThemeCatalog();
-            return [.. catalog.Levels.Select(level => catalog.Create(level).Key)];
+            var files = new TheoryData<string, string> { { "RedHat", "machine-free.json" } };
+            foreach (var level in catalog.Levels)
+                files.Add(catalog.Create(level).Key, "machine.json");
+            return files;
         }
     }
 
@@ -104,17 +108,18 @@ public sealed class MachineTablesTests
     }
 
     [Theory]
-    [MemberData(nameof(Machines))]
-    public void DamagedTablesAreRefusedByMachineAndEntryOrPlayable(string key)
+    [MemberData(nameof(TableFiles))]
+    public void DamagedTablesAreRefusedByMachineAndEntryOrPlayable(string key, string file)
     {
-        string source = $"{key}/machine.json";
+        string source = $"{key}/{file}";
+        bool opensWith = file == "machine.json";
         List<MachineTables> taken = [];
         string sound;
         using (var stage = new RecordStage())
         {
             var catalog = new ThemeCatalog();
             Theme theme = catalog.Levels.Select(catalog.Create).Single(theme => theme.Key == key);
-            sound = theme.LoadTables().ToJson();
+            sound = theme.LoadTables(file).ToJson();
             Mutations.Feed(Mutations.OfJson(sound, 3000), damaged =>
             {
                 try
@@ -132,7 +137,9 @@ public sealed class MachineTablesTests
 
         List<MachineTables> changed = [.. taken.Where(tables => tables.ToJson() != sound).Take(PlayedTables)];
         Assert.NotEmpty(changed);
-        foreach (MachineTables tables in changed)
+
+        // A machine opens on its first board, so only those tables can be played from the start.
+        foreach (MachineTables tables in opensWith ? changed : [])
         {
             using var game = HeadlessGame.In(key, new() { Overrides = new() { Tables = [tables] } });
             game.Spin();
