@@ -25,6 +25,7 @@ public sealed class MachineTablesTests
     [InlineData("\"Wild2X\"", "\"Wild9X\"", "$.symbols[7].type cannot be read")]
     [InlineData("\"tag\": \"bar\"", "\"tog\": \"bar\"", "$.symbols[4].tog cannot be read")]
     [InlineData("\"name\": \"bar2\"", "\"name\": \"bar1\"", "symbol 5 \"bar1\" has the name of an earlier symbol")]
+    [InlineData("\"name\": \"bar2\"", "\"name\": \"bar2\", \"act\": \"dance\"", "symbol 5 \"bar2\" has the act \"dance\", which is none of")]
     [InlineData("[8, 8, 8, 8, 8]", "[8, 8, 8, 8]", "symbol 1 \"B\" needs 5 weights in Rate20")]
     [InlineData("[8, 8, 8, 8, 8]", "[8, -8, 8, 8, 8]", "symbol 1 \"B\" has negative weights")]
     [InlineData("[8, 8, 8, 8, 8]", "[2147483647, 8, 8, 8, 8]", "reel 0 in Normal has weights too large")]
