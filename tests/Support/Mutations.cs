@@ -41,6 +41,46 @@ public static class Mutations
         }
     }
 
+    /// <summary>
+    /// Hands each case to <paramref name="read"/> on a thread of its own, with <paramref name="stage"/> current there. It fails naming the
+    /// case that throws, or the one still being read when <paramref name="seconds"/> have passed, so that a hang cannot stall the run.
+    /// </summary>
+    public static void Feed<T>(IEnumerable<T> cases, Action<T> read, Stage? stage = null, double seconds = 30)
+    {
+        (int Index, T? Case) current = (-1, default);
+        Exception? failure = null;
+        var reader = new Thread(() =>
+        {
+            stage?.MakeCurrent();
+            try
+            {
+                foreach (var next in cases)
+                {
+                    current = (current.Index + 1, next);
+                    read(next);
+                }
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+        })
+        { IsBackground = true };
+
+        reader.Start();
+        if (!reader.Join(TimeSpan.FromSeconds(seconds)))
+        {
+            Assert.Fail($"Case {current.Index} was still being read after {seconds} s: {Show(current.Case)}");
+        }
+
+        if (failure is not null)
+        {
+            throw new Xunit.Sdk.XunitException($"Case {current.Index} failed: {Show(current.Case)}", failure);
+        }
+
+        stage?.MakeCurrent();
+    }
+
     /// <summary>Half are damaged as bytes. The others are still JSON, with one value removed or replaced by an odd one.</summary>
     public static IEnumerable<string> OfJson(string sound, int count)
     {
@@ -65,6 +105,12 @@ public static class Mutations
 
         return root.ToJsonString();
     }
+
+    private static string Show(object? damaged) => damaged switch
+    {
+        byte[] bytes => Convert.ToHexString(bytes),
+        _ => $"{damaged}",
+    };
 
     private static IEnumerable<JsonNode> Descendants(JsonNode node) =>
         (node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? [])

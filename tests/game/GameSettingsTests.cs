@@ -42,7 +42,7 @@ public sealed class GameSettingsTests
     [Fact]
     public void DamagedSettingsAreRefusedOrUsable()
     {
-        foreach (var damaged in Mutations.OfJson(Sound, 3000))
+        Mutations.Feed(Mutations.OfJson(Sound, 3000), damaged =>
         {
             var error = Record.Exception(() =>
             {
@@ -50,6 +50,6 @@ public sealed class GameSettingsTests
                 _ = (new RC4(settings.CipherKey), settings.Addresses(), settings.SupportMail.Length);
             });
             Assert.True(error is null or InvalidDataException, $"{damaged}: {error}");
-        }
+        });
     }
 }

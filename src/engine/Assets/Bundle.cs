@@ -18,8 +18,8 @@ public sealed class Bundle
     {
         _archive = new ZipArchive(new MemoryStream(bytes, writable: false));
         var manifest = BundleManifest.Read(new MemoryStream(Read(BundleManifest.EntryName)));
-        Sprites = manifest.Images.ToDictionary(image => image.Key, image => new Sprite(image.Key, Checked(image.Value), Reader(BundleManifest.ImagePath(image.Key))));
-        Clips = [.. manifest.Clips.Select(clip => new AudioClip(clip.Key, Checked(clip.Value), Reader(BundleManifest.ClipPath(clip.Key))))];
+        Sprites = manifest.Images.ToDictionary(image => image.Key, image => new Sprite(image.Key, Checked(image.Key, image.Value), Reader(BundleManifest.ImagePath(image.Key))));
+        Clips = [.. manifest.Clips.Select(clip => new AudioClip(clip.Key, Checked(clip.Key, clip.Value), Reader(BundleManifest.ClipPath(clip.Key))))];
         foreach (var font in manifest.Fonts)
         {
             var read = Reader(BundleManifest.FontPath(font));
@@ -49,11 +49,19 @@ public sealed class Bundle
 
     internal SKTypeface? Font(string name) => _fonts.GetValueOrDefault(name)?.Value;
 
-    private static ImageEntry Checked(ImageEntry? image) =>
-        image is { Width: > 0, Height: > 0 } ? image : throw new InvalidDataException("The bundle lists an image without a size.");
+    private static ImageEntry Checked(string name, ImageEntry? image) =>
+        image is { Width: > 0 and < float.PositiveInfinity, Height: > 0 and < float.PositiveInfinity }
+        && Fits(image.BorderX, image.Width) && Fits(image.BorderY, image.Height)
+            ? image
+            : throw new InvalidDataException($"The bundle lists the image '{name}' without a size, or with borders that overlap.");
 
-    private static float Checked(ClipEntry? clip) =>
-        clip is { Seconds: >= 0 and <= LongestClip } ? clip.Seconds : throw new InvalidDataException("The bundle lists a clip without a sane length.");
+    /// <summary>A nine-slice border is kept on both sides, so two of them must fit in the image.</summary>
+    private static bool Fits(float border, float side) => border >= 0 && border * 2 <= side;
+
+    private static float Checked(string name, ClipEntry? clip) =>
+        clip is { Seconds: >= 0 and <= LongestClip }
+            ? clip.Seconds
+            : throw new InvalidDataException($"The bundle lists the clip '{name}' without a sane length.");
 
     private Func<byte[]> Reader(string path)
     {

@@ -76,7 +76,13 @@ public sealed class DynamicConfig : Component
             return;
         }
 
-        platformConfigDict = Json.ParseObject(ReadPackaged(m_platformConfigFileName)) ?? [];
+        var packaged = ReadPackaged(m_platformConfigFileName);
+        platformConfigDict = Json.ParseObject(packaged) ?? [];
+        if (packaged is not null && platformConfigDict.Count == 0)
+        {
+            Log.Warning("The packaged platform configuration is empty or not one JSON object; no bundles are listed.");
+        }
+
         if (!AcceptCommonConfig(ReadPackaged(m_commonConfigFileName)))
         {
             Log.Warning("The packaged common configuration cannot be used; there are no sales.");
@@ -110,6 +116,10 @@ public sealed class DynamicConfig : Component
         else if (accept(call.Text))
         {
             Singleton<IPreferences>.Instance.Files.Write(Path.GetFileName(path), call.Bytes);
+        }
+        else
+        {
+            Log.Warning($"The downloaded {Path.GetFileName(path)} is incomplete or unsound, and the configuration in use is kept.");
         }
     }
 

@@ -25,9 +25,14 @@ public sealed partial class FBHandler
     public void SendFreeCoin(string id) =>
         Network.Send(new(RequestTitle, $"Give you some free coins in {Config.APP_NAME}", GiftData, [id]), answer =>
         {
-            if (answer.Error is null && Json.ParseObject(answer.Text).Member("to") is not null)
+            var sent = answer.Error is null ? Json.ParseObject(answer.Text) : null;
+            if (sent.ListMember("to")?.Contains(id) == true)
             {
                 DBHandler.instance.SendFreeCoinToFriend(id, TimeText.Write(Clock.Now));
+            }
+            else if (sent.Member("cancelled") is not true)
+            {
+                Log.Warning(answer.Error ?? "The gift is not counted as sent: the answer does not name its recipient.");
             }
         });
 
@@ -61,7 +66,9 @@ public sealed partial class FBHandler
         }
 
         mMessages.Clear();
-        foreach (var message in requests.Select(FBMessage.Read).OfType<FBMessage>())
+        var read = requests.Select(FBMessage.Read).ToList();
+        WarnOfSkipped(read.Count(message => message is null), "received requests");
+        foreach (var message in read.OfType<FBMessage>())
         {
             if (IsAboutCoins(message) && !settledMessages.Contains(message.messageId))
             {

@@ -155,7 +155,9 @@ public sealed partial class FBHandler : Component
         List<FBUser> pictured = [player];
         if (profile.Member("friends").ListMember("data") is { } entries)
         {
-            foreach (var friend in entries.Select(FBUser.Read).OfType<FBUser>())
+            var read = entries.Select(FBUser.Read).ToList();
+            WarnOfSkipped(read.Count(friend => friend is null), "friends");
+            foreach (var friend in read.OfType<FBUser>())
             {
                 mFriends[friend.userId!] = friend;
                 pictured.Add(friend);
@@ -169,6 +171,14 @@ public sealed partial class FBHandler : Component
         CheckIncomingMessage();
     }
 
+    private static void WarnOfSkipped(int skipped, string what)
+    {
+        if (skipped > 0)
+        {
+            Log.Warning($"{skipped} of the {what} have no id, name or data that can be read, and are skipped.");
+        }
+    }
+
     private IEnumerator<Wait> LoadPictureEnumerator(string id)
     {
         var asked = session;
@@ -180,7 +190,13 @@ public sealed partial class FBHandler : Component
 
         if (asked == session)
         {
-            mAvatars[id] = Sprite.FromBytes($"avatar/{id}", call.Bytes) ?? Sprite.Named(PlaceholderPicture);
+            var picture = Sprite.FromBytes($"avatar/{id}", call.Bytes);
+            if (picture is null)
+            {
+                Log.Warning(call.Error ?? "A picture from the social network is not an image that can be shown, and a placeholder stands in.");
+            }
+
+            mAvatars[id] = picture ?? Sprite.Named(PlaceholderPicture);
             NotificationCenter.Post(Notifications.OnAvatarNotifictation, new Dictionary<string, object?> { ["id"] = id });
         }
     }

@@ -9,6 +9,9 @@ public sealed class NetHandler : Component
 
     private const float TimeFetchSeconds = 10;
 
+    /// <summary>Enough of a refused answer to tell what came instead; a captive portal can send a whole page.</summary>
+    private const int ShownAnswerLength = 60;
+
     public static NetHandler instance => Singleton<NetHandler>.Instance;
 
     /// <summary>The time as the server wrote it; null before the first fetch and after a failed one.</summary>
@@ -68,6 +71,18 @@ public sealed class NetHandler : Component
         }
     }
 
+    private static string? ReadTime(string answer)
+    {
+        if (TimeText.TryRead(answer, out _))
+        {
+            return answer;
+        }
+
+        var shown = answer.Length > ShownAnswerLength ? answer[..ShownAnswerLength] + "…" : answer;
+        Log.Warning($"The time fetch failed: the answer \"{shown}\" is not a time.");
+        return null;
+    }
+
     private IEnumerator<Wait> FetchNetTimeRequest()
     {
         using var call = Http.Get(RemoteService.GameServer, TimePath);
@@ -77,7 +92,7 @@ public sealed class NetHandler : Component
             yield return Wait.Frame;
         }
 
-        netTimeString = Succeeded(call, deadline, "The time fetch") && TimeText.TryRead(call.Text, out _) ? call.Text : null;
+        netTimeString = Succeeded(call, deadline, "The time fetch") ? ReadTime(call.Text) : null;
         NotificationCenter.Post(Notifications.OnFetchNetTimeNotifictation);
     }
 }

@@ -111,11 +111,11 @@ public sealed class SqlitePreferencesTests : IDisposable
 
         // Most of a small database is empty space, so the header is damaged on its own as well.
         var damagedHeaders = Mutations.OfBytes(sound[..HeaderBytes], 40).Select(header => (byte[])[.. header, .. sound[HeaderBytes..]]);
-        foreach (var damaged in Mutations.OfBytes(sound, 20).Concat(damagedHeaders))
+        Mutations.Feed(Mutations.OfBytes(sound, 20).Concat(damagedHeaders), damaged =>
         {
             File.WriteAllBytes(_folder[SqlitePreferences.FileName], damaged);
             SaveCoins();
-        }
+        });
     }
 
     private static void CommitPastARetry(PreferenceStore store)

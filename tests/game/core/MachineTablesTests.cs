@@ -1,11 +1,31 @@
+using Marrowick.Tool;
+
 namespace Marrowick.Tests;
 
 public sealed class MachineTablesTests
 {
+    /// <summary>Damaged tables that the checks let through, played in the machine as well.</summary>
+    private const int PlayedTables = 3;
+
+    /// <summary>Each machine's tables, and those of RedHat's second board.</summary>
+    public static TheoryData<string, string> TableFiles
+    {
+        get
+        {
+            using var stage = new RecordStage();
+            var catalog = new ThemeCatalog();
+            var files = new TheoryData<string, string> { { "RedHat", "machine-free.json" } };
+            foreach (var level in catalog.Levels)
+                files.Add(catalog.Create(level).Key, "machine.json");
+            return files;
+        }
+    }
+
     [Theory]
     [InlineData("\"Wild2X\"", "\"Wild9X\"", "$.symbols[7].type cannot be read")]
     [InlineData("\"tag\": \"bar\"", "\"tog\": \"bar\"", "$.symbols[4].tog cannot be read")]
     [InlineData("\"name\": \"bar2\"", "\"name\": \"bar1\"", "symbol 5 \"bar1\" has the name of an earlier symbol")]
+    [InlineData("\"name\": \"bar2\"", "\"name\": \"bar2\", \"act\": \"dance\"", "symbol 5 \"bar2\" has the act \"dance\", which is none of")]
     [InlineData("[8, 8, 8, 8, 8]", "[8, 8, 8, 8]", "symbol 1 \"B\" needs 5 weights in Rate20")]
     [InlineData("[8, 8, 8, 8, 8]", "[8, -8, 8, 8, 8]", "symbol 1 \"B\" has negative weights")]
     [InlineData("[8, 8, 8, 8, 8]", "[2147483647, 8, 8, 8, 8]", "reel 0 in Normal has weights too large")]
@@ -86,6 +106,47 @@ public sealed class MachineTablesTests
             Assert.Equal(level, theme.LevelType);
             Assert.NotEmpty(theme.LoadTables().Symbols);
         });
+    }
+
+    [Theory]
+    [MemberData(nameof(TableFiles))]
+    public void DamagedTablesAreRefusedByMachineAndEntryOrPlayable(string key, string file)
+    {
+        string source = $"{key}/{file}";
+        bool opensWith = file == "machine.json";
+        List<MachineTables> taken = [];
+        string sound;
+        using (var stage = new RecordStage())
+        {
+            var catalog = new ThemeCatalog();
+            Theme theme = catalog.Levels.Select(catalog.Create).Single(theme => theme.Key == key);
+            sound = theme.LoadTables(file).ToJson();
+            Mutations.Feed(Mutations.OfJson(sound, 3000), damaged =>
+            {
+                try
+                {
+                    MachineTables tables = MachineTables.Parse(damaged, source);
+                    TableCheck.Run(tables, theme);
+                    taken.Add(tables);
+                }
+                catch (MachineDataException refusal)
+                {
+                    Assert.StartsWith($"{source}: ", refusal.Message);
+                }
+            }, stage.Stage);
+        }
+
+        List<MachineTables> changed = [.. taken.Where(tables => tables.ToJson() != sound).Take(PlayedTables)];
+        Assert.NotEmpty(changed);
+
+        // A machine opens on its first board, so only those tables can be played from the start.
+        foreach (MachineTables tables in opensWith ? changed : [])
+        {
+            using var game = HeadlessGame.In(key, new() { Overrides = new() { Tables = [tables] } });
+            game.Spin();
+            game.RunUntil(() => game.Scene.IsIdle || game.Scene.OpenWindow is not null);
+            Assert.Empty(game.Errors);
+        }
     }
 
     private static void AssertRefused(TestTheme theme, string good, string bad, string fault)

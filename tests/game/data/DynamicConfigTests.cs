@@ -76,14 +76,47 @@ public sealed class DynamicConfigTests : IDisposable
     [Fact]
     public void NoDamageYieldsARatioThatWouldSpoilAPurchase()
     {
-        foreach (var damaged in Mutations.OfJson(ContentStage.PackagedSales, 3000))
+        Mutations.Feed(Mutations.OfJson(ContentStage.PackagedSales, 3000), damaged =>
         {
             DynamicConfig.instance.AcceptCommonConfig(damaged);
             Assert.InRange(RatioAt("2017-01-06"), double.Epsilon, double.MaxValue);
-        }
+        }, _content.Game.Stage);
+    }
+
+    [Theory]
+    [InlineData("commonConfig")]
+    [InlineData("androidConfig")]
+    public void EachDamagedDownloadIsUsedSoundOrRefusedWithAWarning(string name)
+    {
+        var common = name == "commonConfig";
+        var (path, sound) = common
+            ? (DynamicConfig.CommonConfigPath, ContentStage.PackagedSales)
+            : ("fennimoor/new_dynamic/androidConfig.txt", ContentStage.PlatformConfig().Replace("{", """{"verifycode":1,""", StringComparison.Ordinal));
+        List<string> log = [];
+        _content.Game.Stage.LogSink = (_, line) => log.Add(line);
+        Mutations.Feed(Mutations.OfJson(sound, 3000).Append(sound), answer =>
+        {
+            log.Clear();
+            _content.Store.SavedFiles.Clear();
+            _content.Hosted[path] = Encoding.UTF8.GetBytes(answer);
+            if (common)
+                DynamicConfig.instance.FetchDynamicConfigFromNet();
+            else
+                DynamicConfig.instance.StartRoutine(DynamicConfig.instance.FetchPlatFormConfigRequest());
+            _content.Game.Step(3);
+            if (_content.Store.SavedFiles.TryGetValue(Path.GetFileName(path), out var kept))
+                Assert.Equal(answer, Encoding.UTF8.GetString(kept));
+            else
+                Assert.Contains(log, line => line.StartsWith($"The downloaded {Path.GetFileName(path)}", StringComparison.Ordinal));
+            Assert.InRange(RatioAt("2017-01-06"), double.Epsilon, double.MaxValue);
+        }, _content.Game.Stage);
+
+        Assert.Contains(Path.GetFileName(path), _content.Store.SavedFiles.Keys);
+        Assert.Equal(common ? 2 : 2.9, common ? RatioAt("2017-01-06") : DynamicConfig.instance.platformConfigDict["rateBonus"]);
     }
 
     private double RatioAt(string now)
+
     {
         _content.Game.Stage.WallClock = () => TimeText.Stored(now);
         return DynamicConfig.instance.shopDiscountRatio;

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
 namespace Marrowick.Tests;
 
 public sealed class RecordRecoveryTests
@@ -81,13 +84,61 @@ public sealed class RecordRecoveryTests
     public void NoDamageStopsTheGameOrLeavesARecordThatCannotBeReadAgain()
     {
         var sound = Rc4Helper.DecodeRC4(_store.SavedTexts["db1"], RecordStage.Cipher);
-        foreach (var damaged in Mutations.OfJson(sound, 3000))
+        Mutations.Feed(Mutations.OfJson(sound, 3000), damaged =>
         {
             using var game = RecordStage.With(damaged);
             Play(game.Record);
             Assert.True(Config.GetHourlyBonus() > 0 && Config.getTotalBetList(enumLEVELTYPE.enumLevelType_Witch).Count >= 2, damaged);
             Assert.NotNull(RecordSchema.Read(Rc4Helper.DecodeRC4(game.Record.dbString), out _));
-        }
+        });
+    }
+
+    [Fact]
+    public void DamageToTheEncipheredTextIsReadOrGivesWayToTheSpareAndIsKept()
+    {
+        var sound = _store.SavedTexts["db1"];
+        var damaged = Mutations.OfBytes(Encoding.ASCII.GetBytes(sound), 3000).Select(Encoding.Latin1.GetString);
+        Mutations.Feed(damaged.Where(text => text != sound), text =>
+        {
+            var store = _store.Reopen();
+            store.SavedTexts["db1"] = text;
+            using var game = new RecordStage(store);
+            game.Step();
+            if (game.Record.Recovery != RecordRecovery.None)
+            {
+                Assert.Equal((RecordRecovery.LastGoodCopy, Coins), (game.Record.Recovery, game.Record.GetCoin()));
+                Assert.Equal(text, store.SavedTexts["db1.damaged-1"]);
+            }
+
+            Assert.NotNull(RecordSchema.Read(Rc4Helper.DecodeRC4(store.SavedTexts["db1"], RecordStage.Cipher), out _));
+        });
+    }
+
+    [Fact]
+    public void APlainEntryIsTakenWholeOrStaysAsItWasBesideTheRecord()
+    {
+        var plain = JsonNode.Parse(Rc4Helper.DecodeRC4(_store.SavedTexts["db1"], RecordStage.Cipher))!;
+        plain["coin"] = 4242;
+        Mutations.Feed(Mutations.OfJson(plain.ToJsonString(), 3000), text =>
+        {
+            var store = _store.Reopen();
+            store.SavedTexts["db"] = text;
+            using var game = new RecordStage(store);
+            game.Step();
+            if (store.SavedTexts.ContainsKey("db"))
+            {
+                Assert.Equal((RecordRecovery.LastGoodCopy, Coins), (game.Record.Recovery, game.Record.GetCoin()));
+                Assert.Equal((text, text), (store.SavedTexts["db"], store.SavedTexts["db.damaged-1"]));
+            }
+            else
+            {
+                Assert.Equal(RecordRecovery.None, game.Record.Recovery);
+            }
+
+            Play(game.Record);
+            game.Step();
+            Assert.NotNull(RecordSchema.Read(Rc4Helper.DecodeRC4(store.SavedTexts["db1"], RecordStage.Cipher), out _));
+        });
     }
 
     private static MemoryPreferences Played()

@@ -71,7 +71,7 @@ public sealed class RecordSyncTests
     [Fact]
     public void ADamagedCopyIsAdoptedWholeOrNotAtAll()
     {
-        foreach (var copy in Mutations.OfJson(ServerCopy, 3000).Select(Json.ParseObject).OfType<Dictionary<string, object?>>())
+        Mutations.Feed(Mutations.OfJson(ServerCopy, 3000).Select(Json.ParseObject).OfType<Dictionary<string, object?>>(), copy =>
         {
             using var game = new RecordStage();
             var before = game.Record.dbString;
@@ -82,6 +82,6 @@ public sealed class RecordSyncTests
                 Assert.InRange(game.Record.hourBonusIndex, 0, Config.HOURBONUSCOUNT);
                 Assert.NotNull(RecordSchema.Read(Rc4Helper.DecodeRC4(game.Record.dbString), out _));
             }
-        }
+        });
     }
 }

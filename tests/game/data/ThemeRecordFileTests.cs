@@ -70,13 +70,13 @@ public sealed class ThemeRecordFileTests : IDisposable
         (_file.Data.Type, _file.Data.Pool, _file.Data.Cells) = (1, 1234.5, [1, 200, 70000]);
         _file.Save();
         _game.Step();
-        foreach (var damaged in Mutations.OfBytes(_store.SavedFiles["Sample.txt"], 3000))
+        Mutations.Feed(Mutations.OfBytes(_store.SavedFiles["Sample.txt"], 3000), damaged =>
         {
             _store.SavedFiles.Clear();
             _store.SavedFiles["Sample.txt"] = damaged;
             _file.Read();
             _game.Step();
             Assert.True(_file.Data.IsSound());
-        }
+        }, _game.Stage);
     }
 }

@@ -94,21 +94,53 @@ public sealed class AssetBundleManagerTests : IDisposable
     [Fact]
     public void EveryLoadEndsWhateverTheDamageToThePlatformConfiguration()
     {
-        foreach (var damaged in Mutations.OfJson(ContentStage.PlatformConfig(), 1000))
+        Mutations.Feed(Mutations.OfJson(ContentStage.PlatformConfig(), 1000), damaged =>
         {
             _content.Start(damaged);
             Enter("Witch");
-        }
+        });
     }
 
     [Fact]
     public void ADamagedBundleOpensOrIsRefusedAsDamaged()
     {
-        foreach (var damaged in Mutations.OfBytes(ContentStage.WitchBundle, 4000))
+        Mutations.Feed(Mutations.OfBytes(ContentStage.WitchBundle, 4000), damaged =>
         {
             var error = Record.Exception(() => Bundle.Open(damaged));
             Assert.True(error is null or InvalidDataException, error?.ToString());
-        }
+        });
+    }
+
+    [Fact]
+    public void ADamagedManifestOpensAsSoundOrIsRefusedAsDamaged()
+    {
+        var sound = new BundleManifest(
+            new() { ["witch"] = new(120, 80, 20, 10), ["vip/0"] = new(64, 64) },
+            new() { ["music"] = new(95.5f), ["click"] = new(0.25f) },
+            ["Witchy"]);
+        Mutations.Feed(Mutations.OfJson(ManifestText(sound), 3000), damaged =>
+        {
+            try
+            {
+                var bundle = Bundle.Open(ContentStage.BundleWith(damaged, [.. sound.Images.Keys.Select(BundleManifest.ImagePath),
+                    .. sound.Clips.Keys.Select(BundleManifest.ClipPath), .. sound.Fonts.Select(BundleManifest.FontPath)]));
+                Assert.All(bundle.Sprites.Values, sprite => Assert.True(
+                    sprite.Size is { X: > 0 and < float.PositiveInfinity, Y: > 0 and < float.PositiveInfinity }
+                    && sprite.Border is { X: >= 0, Y: >= 0 } && sprite.Border.X * 2 <= sprite.Size.X && sprite.Border.Y * 2 <= sprite.Size.Y,
+                    $"{sprite.Name}: {sprite.Size} {sprite.Border}"));
+                Assert.All(bundle.Clips, clip => Assert.InRange(clip.Seconds, 0, 600));
+            }
+            catch (InvalidDataException)
+            {
+            }
+        });
+    }
+
+    private static string ManifestText(BundleManifest manifest)
+    {
+        var json = new MemoryStream();
+        manifest.Write(json);
+        return System.Text.Encoding.UTF8.GetString(json.ToArray());
     }
 
     /// <summary>Loads a machine's bundle, which must end one way or the other.</summary>

@@ -50,6 +50,21 @@ public sealed class ContentStage : IDisposable
         return bytes.ToArray();
     }
 
+    /// <summary>A bundle of this manifest text and of empty entries at these paths.</summary>
+    public static byte[] BundleWith(string manifest, IEnumerable<string> entries)
+    {
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var entry in entries)
+                zip.CreateEntry(entry);
+            using var writer = new StreamWriter(zip.CreateEntry(BundleManifest.EntryName).Open());
+            writer.Write(manifest);
+        }
+
+        return bytes.ToArray();
+    }
+
     /// <summary>Starts the game anew on the same folders.</summary>
     public void Start(string platformConfig)
     {

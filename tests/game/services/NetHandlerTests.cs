@@ -1,3 +1,4 @@
+using System.Text;
 using Marrowick.Sandbox;
 
 namespace Marrowick.Tests;
@@ -58,12 +59,12 @@ public sealed class NetHandlerTests : IDisposable
     public void No_damaged_answer_breaks_the_sync_or_the_record()
     {
         var ver = 100;
-        foreach (var answer in Mutations.OfJson(NewerCopy(0), 600))
+        Mutations.Feed(Mutations.OfJson(NewerCopy(0), 3000), answer =>
         {
             ServerAnswers(answer.Replace("\"ver\":99", $"\"ver\":{ver++}"));
             _game.Sync();
             Assert.Null(RecordSummary.FirstUnsound(_game.Record.netData));
-        }
+        }, _game.Stage);
 
         using var restarted = new OnlineStage(killed: _game);
         Assert.Equal(Json.Write(_game.Record.netData), Json.Write(restarted.Record.netData));
@@ -76,13 +77,41 @@ public sealed class NetHandlerTests : IDisposable
         Assert.Equal(GameServer.BadInput, Upload(Json.Write(summary)).Member("code") as double?);
 
         summary["adid"] = "device";
-        var answers = Mutations.OfJson(Json.Write(summary), 600).Select(Upload).ToLookup(answer => answer.Member("code") is 0.0);
-        Assert.NotEmpty(answers[true]);
-        Assert.NotEmpty(answers[false]);
-        Assert.All(answers[true], answer => Assert.Null(RecordSummary.FirstUnsound((Dictionary<string, object?>)answer.Member("data")!)));
+        var kept = 0;
+        Mutations.Feed(Mutations.OfJson(Json.Write(summary), 3000), upload =>
+        {
+            var answer = Upload(upload);
+            if (answer.Member("code") is 0.0)
+            {
+                kept++;
+                Assert.Null(RecordSummary.FirstUnsound((Dictionary<string, object?>)answer.Member("data")!));
+            }
+        }, _game.Stage);
+        Assert.InRange(kept, 1, 2999);
 
         static object? Upload(string json) => Json.ParseObject(
             Rc4Helper.DecodeRC4(new GameServer(new MemoryRecordTable(), GameSettings.Current.CipherKey).Update(Rc4Helper.EncodeRC4(json))));
+    }
+
+    [Fact]
+    public void A_damaged_time_is_refused_with_a_warning_and_a_sound_one_is_read()
+    {
+        var sound = TimeText.Write(new DateTime(2026, 12, 29, 9, 53, 0));
+        var record = Json.Write(_game.Record.netData);
+        var damaged = Mutations.OfBytes(Encoding.UTF8.GetBytes(sound), 3000).Select(Encoding.UTF8.GetString);
+        Mutations.Feed(damaged.Append(sound), answer =>
+        {
+            _game.Lines.Clear();
+            (_game.Faults[Errand.GameServer], _game.Faults.GarbageText) = (Fault.Garbage, answer);
+            _game.Await(Notifications.OnFetchNetTimeNotifictation, _game.Net.FetchNetTime);
+            if (_game.Net.netTimeString is null)
+                Assert.Contains(_game.Lines, line => line.Text.StartsWith("The time fetch failed", StringComparison.Ordinal));
+            else
+                Assert.InRange(Util.GetRemainFreeCoinTimes(), 0, Config.FREECOINTIMES_PERDAY);
+        }, _game.Stage);
+
+        Assert.Equal((sound, 2), (_game.Net.netTimeString, Util.GetRemainFreeCoinTimes()));
+        Assert.Equal(record, Json.Write(_game.Record.netData));
     }
 
     public void Dispose() => _game.Dispose();

@@ -111,7 +111,9 @@ public sealed class SocialTests : IDisposable
         Misbehave(Errand.ReadRequests, Inbox);
         _game.Await(Notifications.OnAvatarNotifictation, Social.CheckIncomingMessage);
         Assert.Equal(["a", "e"], Social.messages.Keys);
+        Assert.Contains(_game.Lines, line => line.Text.StartsWith("3 of the received requests", StringComparison.Ordinal));
         Assert.Equal(["/..%2Fx%3Fy/picture?width=128&height=128", "/2/picture?width=128&height=128"], paths);
+        Assert.Contains(_game.Lines, line => line.Text.Contains("placeholder", StringComparison.Ordinal));
 
         Misbehave(Errand.ReadRequests, "<html>");
         Social.CheckIncomingMessage();
@@ -124,12 +126,47 @@ public sealed class SocialTests : IDisposable
     [InlineData(Errand.ReadRequests, Inbox)]
     public void No_damaged_answer_throws_or_leaves_a_hole(Errand errand, string sound)
     {
-        foreach (var answer in Mutations.OfJson(sound, 300))
+        Mutations.Feed(Mutations.OfJson(sound, 3000), answer =>
         {
             Misbehave(errand, answer);
             _game.LoggedIn();
             Assert.All(Social.friends, friend => Assert.True(friend.Value is { userId.Length: > 0, name: not null }));
             Assert.All(Social.messages, message => Assert.True(message.Value is { from.Length: > 0, fromName: not null, data: not null }));
+        }, _game.Stage);
+    }
+
+    [Fact]
+    public void A_damaged_answer_to_a_gift_counts_it_only_if_it_still_names_the_friend()
+    {
+        const string Sound = $$"""{"to":["{{Friend}}"]}""";
+        _game.LoggedIn();
+        Mutations.Feed(Mutations.OfJson(Sound, 3000).Append(Sound), answer =>
+        {
+            _game.Lines.Clear();
+            _game.Record.SendFreeCoinToFriend(Friend, Config.LONGTIMEAGO);
+            Misbehave(Errand.SendRequest, answer);
+            Social.SendFreeCoin(Friend);
+            _game.Answer();
+            if (_game.Record.GetLastSendFreeCoinLocalTimeStr(Friend) != Config.LONGTIMEAGO)
+                Assert.Contains($"\"{Friend}\"", answer, StringComparison.Ordinal);
+            else
+                Assert.Contains(_game.Lines, line => line.Text.StartsWith("The gift is not counted", StringComparison.Ordinal));
+        }, _game.Stage);
+
+        Assert.NotEqual(Config.LONGTIMEAGO, _game.Record.GetLastSendFreeCoinLocalTimeStr(Friend));
+    }
+
+    [Fact]
+    public void A_damaged_picture_is_shown_or_refused()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(48, 32));
+        surface.Canvas.Clear(SkiaSharp.SKColors.Coral);
+        using var image = surface.Snapshot();
+        foreach (var format in (SkiaSharp.SKEncodedImageFormat[])[SkiaSharp.SKEncodedImageFormat.Png, SkiaSharp.SKEncodedImageFormat.Jpeg])
+        {
+            var sound = image.Encode(format, 90).ToArray();
+            Assert.NotNull(Sprite.FromBytes("sound", sound));
+            Mutations.Feed(Mutations.OfBytes(sound, 2000), damaged => Sprite.FromBytes("damaged", damaged)?.Decode()?.Dispose());
         }
     }
 

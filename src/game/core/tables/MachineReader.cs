@@ -75,6 +75,10 @@ internal sealed class MachineReader(string source)
             m_bSetLastSiblingFlag = entry.Front,
             m_bHasSymbolInfoFlag = entry.Marker,
         };
+        Require(
+            entry.Act is null || SymbolActs.Named(entry.Act) is not null,
+            symbol,
+            $"has the act \"{entry.Act}\", which is none of {string.Join(", ", SymbolActs.Names)}");
         Fill(symbol.reward, entry.Pays ?? [], symbol, "pays");
         Fill(symbol.m_freeSpinRewards, entry.FreeSpinPays ?? entry.Pays ?? [], symbol, "free-spin pays");
         if (entry.Weights is null)
