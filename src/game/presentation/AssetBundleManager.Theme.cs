@@ -31,6 +31,7 @@ public sealed partial class AssetBundleManager
         {
             Assets.Remove(m_loadedLevelBundle);
             Singleton<AudioManager>.OrNull?.UnloadThemeAudio();
+            m_loadedLevelBundle.Dispose();
         }
 
         m_loadedLevelBundle = null;

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using Marrowick.Sandbox;
 using Marrowick.Tool;
+using SkiaSharp;
 
 namespace Marrowick.Tests;
 
@@ -118,7 +119,8 @@ public sealed class SceneLobbyTests : IDisposable
     public void Nothing_of_a_machine_outlives_the_return_to_the_lobby()
     {
         using var game = HeadlessGame.In("Witch");
-        var (scene, bundle) = PlayAndLeave(game);
+        var (scene, bundle, font) = PlayAndLeave(game);
+        Assert.Equal(0, font.Handle);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -128,9 +130,9 @@ public sealed class SceneLobbyTests : IDisposable
 
     /// <summary>Plays until the machine's own sounds have been heard, and goes back to the lobby.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static (WeakReference Scene, WeakReference Bundle) PlayAndLeave(HeadlessGame game)
+    private static (WeakReference Scene, WeakReference Bundle, SKTypeface Font) PlayAndLeave(HeadlessGame game)
     {
-        var held = (new WeakReference(game.Scene), new WeakReference(game.Stage.Bundles[^1]));
+        var held = (new WeakReference(game.Scene), new WeakReference(game.Stage.Bundles[^1]), game.Stage.Bundles[^1].Font("theme")!);
         game.Scene.OnButtonAutoSpinNum(10);
         game.Run(10);
         game.Scene.AfterSpin(SceneLoading.GoToLobby);
