@@ -77,7 +77,7 @@ public sealed class DesktopGame : IDisposable
         }
 
         _painter.Prepare(Stage, _window.Viewport);
-        if (scene != Scenes.Current && Scenes.CurrentName == SceneNames.SlotGame) Memory.CollectOldScene();
+        if (scene != Scenes.Current && Scenes.CurrentName is SceneNames.SlotGame or SceneNames.Lobby) Memory.CollectOldScene();
         _window.Follow(Stage);
         _window.Present(Stage, _painter);
         return true;

@@ -15,7 +15,17 @@ internal static partial class Memory
     }
 
     /// <summary>Play makes so little garbage that a collection might not come for minutes. The change of scene hides the pause.</summary>
-    public static void CollectOldScene() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void CollectOldScene()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // The old scene's native pictures and fonts are freed by finalizers; the allocator then keeps their pages unless told.
+        GC.WaitForPendingFinalizers();
+        if (OperatingSystem.IsLinux()) _ = TrimHeaps(0);
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeaps(nuint keepBytes);
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetAllocatorOption(int option, int value);

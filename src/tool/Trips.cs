@@ -5,7 +5,7 @@ namespace Marrowick.Tool;
 public sealed record TripsReport(int Trips, double ManagedMbBefore, double ManagedMbAfter, double ResidentMbBefore, double ResidentMbAfter, double ResidentMbPerTrip)
 {
     /// <summary>Growth that no cache explains: the same places visited again must cost nothing more.</summary>
-    private const double MostResidentMbPerTrip = 1;
+    private const double MostResidentMbPerTrip = 0.25;
     private const double MostManagedGrowth = 1.1;
 
     public IEnumerable<string> Misses() => new (bool Missed, string What)[]

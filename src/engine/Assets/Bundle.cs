@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Marrowick.Engine;
 
 /// <summary>An opened bundle. Only its manifest has been read; pictures, clips and fonts are unpacked when they are needed.</summary>
-public sealed class Bundle
+public sealed class Bundle : IDisposable
 {
     private const long MaxEntryBytes = 64 << 20;
     private const float LongestClip = 600;
@@ -45,6 +45,17 @@ public sealed class Bundle
         {
             throw new InvalidDataException($"The bundle is damaged: {fault.Message}", fault);
         }
+    }
+
+    /// <summary>Frees the fonts that have been opened. Pictures and clips can still be read.</summary>
+    public void Dispose()
+    {
+        var opened = _fonts.Values.Where(font => font.IsValueCreated).ToList();
+        _fonts.Clear();
+        foreach (var font in opened) font.Value?.Dispose();
+
+        // Skia's glyph cache holds on to every typeface that it has drawn, and with it the whole font, until it is purged.
+        if (opened.Count > 0) SKGraphics.PurgeFontCache();
     }
 
     internal SKTypeface? Font(string name) => _fonts.GetValueOrDefault(name)?.Value;

@@ -16,7 +16,7 @@ public static class Input
     public static bool BackPressed => Stage.Current.Pointer.BackPressed;
 
     /// <summary>While this node is active it takes the Back key for itself: the action runs, and nothing else sees the key.</summary>
-    public static void CaptureBack(Node owner, Action onBack) => Stage.Current.Pointer.BackCaptors.Add((owner, onBack));
+    public static void CaptureBack(Node owner, Action onBack) => Stage.Current.Pointer.CaptureBack(owner, onBack);
 
     /// <summary>The frontmost node that blocks the pointer at a point.</summary>
     public static Node? NodeAt(Vector2 point) => Stage.Current.Pointer.NodeAt(point);

@@ -9,6 +9,7 @@ public sealed class PointerRouter
     private readonly Queue<(Kind Kind, Vector2 Value)> _events = new();
     private readonly HitTest _hitTest = new();
     private readonly Stage _stage;
+    private readonly List<(Node Owner, Action OnBack)> _backCaptors = [];
     private ScrollView? _scrolled;
     private Vector2 _pressedAt;
     private bool _dragging;
@@ -30,8 +31,6 @@ public sealed class PointerRouter
     public Button? Hovered { get; private set; }
 
     internal Button? Grabbed { get; private set; }
-
-    internal List<(Node Owner, Action OnBack)> BackCaptors { get; } = [];
 
     public void Move(Vector2 point) => _events.Enqueue((Kind.Move, point));
 
@@ -59,6 +58,15 @@ public sealed class PointerRouter
     /// <summary>Looks again at what lies under a pointer that has not moved. A window calls it once for each picture.</summary>
     public void RefreshHover() => Hovered = _dragging ? null : ButtonAt(Position);
 
+    internal void CaptureBack(Node owner, Action onBack)
+    {
+        ForgetDestroyed();
+        _backCaptors.Add((owner, onBack));
+    }
+
+    /// <summary>Lets go of the captors whose nodes are gone, which would otherwise keep their scenes alive.</summary>
+    internal void ForgetDestroyed() => _backCaptors.RemoveAll(captor => captor.Owner.IsDestroyed);
+
     internal void Deliver()
     {
         Pressed = Released = BackPressed = false;
@@ -81,8 +89,8 @@ public sealed class PointerRouter
 
     private void OnBack()
     {
-        BackCaptors.RemoveAll(captor => captor.Owner.IsDestroyed);
-        var captured = BackCaptors.FindLast(captor => captor.Owner.ActiveInTree).OnBack;
+        ForgetDestroyed();
+        var captured = _backCaptors.FindLast(captor => captor.Owner.ActiveInTree).OnBack;
         BackPressed = captured is null;
         captured?.Invoke();
     }

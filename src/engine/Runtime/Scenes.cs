@@ -56,6 +56,7 @@ internal sealed class SceneDirector
         Pending = null;
         load.Progress = 1;
         Scene?.Destroy();
+        stage.LetGoOfDestroyed();
         SceneName = load.Name;
         Scene = Templates[load.Name]();
         stage.Root.Add(Scene);

@@ -5,7 +5,7 @@ public static class Singleton<T> where T : class
 {
     private static readonly StageLocal<T?> Local = new();
 
-    /// <summary>The object last set, even if it has been destroyed since.</summary>
+    /// <summary>The object last set, even if it has been destroyed since, until the scene changes.</summary>
     public static T Instance => Local.Value ?? throw new InvalidOperationException($"This stage has no {typeof(T).Name}.");
 
     /// <summary>The object, or null if there is none or it has been destroyed.</summary>

@@ -117,6 +117,13 @@ public sealed class Stage : IDisposable
         for (var steps = (int)MathF.Round(seconds / StepSeconds); steps > 0; steps--) Step();
     }
 
+    /// <summary>Drops what still held a part of the scene just destroyed: singletons and other stage locals, and Back-key captors.</summary>
+    internal void LetGoOfDestroyed()
+    {
+        foreach (var local in Locals) (local as IStageLocalCell)?.LetGoIfDestroyed();
+        Pointer.ForgetDestroyed();
+    }
+
     /// <summary>Asks the host to close the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
 

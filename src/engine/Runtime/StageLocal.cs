@@ -1,6 +1,9 @@
 namespace Marrowick.Engine;
 
-/// <summary>A static variable of which every stage has its own value, so that one game never sees another's state.</summary>
+/// <summary>
+/// A static variable of which every stage has its own value, so that one game never sees another's state. A value that is a
+/// destroyed node or component is dropped when the scene changes, so that it cannot keep the old scene alive.
+/// </summary>
 public sealed class StageLocal<T>(Func<T>? initial = null)
 {
     private readonly int _slot = StageSlots.Next();
@@ -28,10 +31,20 @@ public sealed class StageLocal<T>(Func<T>? initial = null)
         return box;
     }
 
-    private sealed class Box
+    private sealed class Box : IStageLocalCell
     {
         public T Value = default!;
+
+        public void LetGoIfDestroyed()
+        {
+            if (Value is Component { IsDestroyed: true } or Node { IsDestroyed: true }) Value = default!;
+        }
     }
+}
+
+internal interface IStageLocalCell
+{
+    void LetGoIfDestroyed();
 }
 
 internal static class StageSlots

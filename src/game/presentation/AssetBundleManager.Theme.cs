@@ -30,6 +30,8 @@ public sealed partial class AssetBundleManager
         if (m_loadedLevelBundle is not null)
         {
             Assets.Remove(m_loadedLevelBundle);
+            Singleton<AudioManager>.OrNull?.UnloadThemeAudio();
+            m_loadedLevelBundle.Dispose();
         }
 
         m_loadedLevelBundle = null;

@@ -61,6 +61,19 @@ public sealed partial class AudioManager : Component
         }
     }
 
+    /// <summary>Silences and forgets the last machine's clips, so that no player keeps its bundle alive.</summary>
+    public void UnloadThemeAudio()
+    {
+        var clips = mThemeClipDict.Values.ToHashSet();
+        foreach (var source in mAudioSourcePool.Append(mMusicAudioSource).Append(mWinSoundAudioSource))
+        {
+            if (source.Clip is { } clip && clips.Contains(clip)) source.Clip = null;
+        }
+
+        mThemeClipDict.Clear();
+        mClassicSlotMusic.Clear();
+    }
+
     /// <summary>Answers the player, or null if the machine has no such sound.</summary>
     public Voice? PlayThemeSound(string key) => PlayOneShot(ThemeClip(key));
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Marrowick.Tests;
 
 public sealed class LifecycleTests
@@ -44,6 +46,21 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void NothingOnTheStageHoldsASceneOnceTheNextHasCome()
+    {
+        Scenes.Register("One", () => Probed("one"));
+        Scenes.Register("Two", () => Probed("two"));
+        var one = EnterSceneThatLeavesHandles();
+        Scenes.Load("Two");
+        _stage.Run(0.1f);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(one.IsAlive);
+    }
+
+    [Fact]
     public void NotificationsReachActiveObserversInOrderAndSurviveUnsubscribing()
     {
         var probes = "abc".Select(name => _stage.Root.Add(new Node()).Attach(new Probe($"{name}", []))).ToList();
@@ -80,6 +97,18 @@ public sealed class LifecycleTests
     }
 
     private Node Probed(string name) => new(name) { Components = [new Probe(name, _calls)] };
+
+    /// <summary>Loads scene One, whose controller is a singleton and takes the Back key.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference EnterSceneThatLeavesHandles()
+    {
+        Scenes.Load("One");
+        _stage.Step();
+        var controller = Scenes.Current!.GetComponent<Probe>()!;
+        Singleton<Probe>.Set(controller);
+        Input.CaptureBack(controller.Node, () => _calls.Add("back"));
+        return new WeakReference(controller);
+    }
 
     private string Take()
     {

@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using Marrowick.Sandbox;
 using Marrowick.Tool;
+using SkiaSharp;
 
 namespace Marrowick.Tests;
 
@@ -111,6 +113,32 @@ public sealed class SceneLobbyTests : IDisposable
         game.Restart();
         game.Run(1);
         Assert.Contains("last good copy", game.Label("Message").Text);
+    }
+
+    [Fact]
+    public void Nothing_of_a_machine_outlives_the_return_to_the_lobby()
+    {
+        using var game = HeadlessGame.In("Witch");
+        var (scene, bundle, font) = PlayAndLeave(game);
+        Assert.Equal(0, font.Handle);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(scene.IsAlive, "The machine's scene is still held.");
+        Assert.False(bundle.IsAlive, "The machine's bundle is still held.");
+    }
+
+    /// <summary>Plays until the machine's own sounds have been heard, and goes back to the lobby.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference Scene, WeakReference Bundle, SKTypeface Font) PlayAndLeave(HeadlessGame game)
+    {
+        var held = (new WeakReference(game.Scene), new WeakReference(game.Stage.Bundles[^1]), game.Stage.Bundles[^1].Font("theme")!);
+        game.Scene.OnButtonAutoSpinNum(10);
+        game.Run(10);
+        game.Scene.AfterSpin(SceneLoading.GoToLobby);
+        game.RunUntil(() => game.InLobby);
+        game.Run(1);
+        return held;
     }
 
     private static void AwaitDownload(HeadlessGame game)
