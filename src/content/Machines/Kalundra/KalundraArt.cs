@@ -89,6 +89,23 @@ public sealed class KalundraArt : MachineArt
         c.Motes(free ? 0xF0FF80 : 0xFFD070, 40, 8, Skies.Whole.Band(0.55f, 0.95f));
     }
 
+    /// <summary>A painted shield on crossed spears at the middle of either side.</summary>
+    protected override void Frame(SKCanvas c, SKRect opening)
+    {
+        base.Frame(c, opening);
+        c.BothSides(() =>
+        {
+            var (x, y) = (opening.Right + 24, opening.MidY);
+            foreach (var lean in (float[])[-22, 22])
+                c.Cast(Svg("M-2.5-60H2.5V70H-2.5ZM0-86L8-60H-8Z").Turned(lean).Moved(x, y), Palette.Bronze, 2, 0.8f);
+            var shield = Oval(x, y, 46, 78);
+            c.Shadow(shield, 4, 4);
+            c.Panel(shield, Palette.Red, 4, Palette.Ivory);
+            c.Pattern(Oval(x, y, 30, 60), Patterns.Zigzag, 14, 0xFFD450);
+            c.Bead(x, y, 5, Palette.Bronze);
+        });
+    }
+
     protected override void Mascot(SKCanvas c)
     {
         c.Figure("zebra", 50, -52, 104, flip: true);
