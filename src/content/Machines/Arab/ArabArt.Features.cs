@@ -49,6 +49,13 @@ public sealed partial class ArabArt
             c.Fill(track, Palette.Of(0x0A0220, 0x22084A, 0x0A0220));
             c.InnerGlow(track, 10, Ink.Black.Alpha(0.8f));
             c.Pattern(track, Patterns.Lattice, 22, Palette.Gold.Light.Alpha(0.08f));
+            // Empty settings where the fill's gems will sit, so that the bar reads as waiting for them.
+            for (var i = 0; i < 32; i++)
+            {
+                var (x, y) = (-TrackWidth / 2 + 12 + i * 24, i % 2 == 0 ? -4f : 5f);
+                c.Fill(Circle(x, y, 7), Ink.Black.Alpha(0.35f));
+                c.Stroke(Circle(x, y, 7.5f), 1.6f, Palette.Gold.Mid.Alpha(0.35f));
+            }
             foreach (var x in (float[])[-410, 410])
                 c.Gem(x, 0, 11, Ruby, 6);
         })

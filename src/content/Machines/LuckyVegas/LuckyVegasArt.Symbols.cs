@@ -31,14 +31,15 @@ public sealed partial class LuckyVegasArt
     [
         .. MeterIcons(),
         Title("jackpot", "JACKPOT"),
-        new("prop/bulbs", 300, 40, c =>
+        // The string stops short of the picture's edges, so that no bulb's glow is cut off in a straight line.
+        new("prop/bulbs", 300, 90, c =>
         {
-            c.Rim(Svg("M-140 0Q0 22 140 0"), 2, Palette.Iron);
+            c.Rim(Svg("M-130-6Q0 16 130-6"), 2, Palette.Iron);
             for (var i = 0; i < 11; i++)
             {
-                var x = -140 + i * 28;
-                var y = 22 * (1 - (x / 140f) * (x / 140f)) * 0.5f;
-                c.Bulb(x, y, 7, i % 2 == 0 ? 0xFFD83E : 0xFF6AD0);
+                var x = -120 + i * 24;
+                var y = -6 + 11 * (1 - (x / 130f) * (x / 130f));
+                c.Bulb(x, y, 6.5f, i % 2 == 0 ? 0xFFD83E : 0xFF6AD0);
             }
         }),
         new("prop/chip", 40, 40, c =>
@@ -59,15 +60,17 @@ public sealed partial class LuckyVegasArt
 
     private void Bars(SKCanvas c, SKRect box, int count, Palette colour, bool letters = true)
     {
+        // The card plate is narrower than its cell, so the bars are measured across the card, not the cell.
+        var width = Math.Min(box.Width, box.Height * 0.86f) * 0.78f;
         var (height, gap) = (box.Height * 0.2f, box.Height * 0.05f);
         var top = box.MidY - (count * height + (count - 1) * gap) / 2 + height / 2;
         for (var i = 0; i < count; i++)
         {
-            var bar = Round(Box(box.MidX, top + i * (height + gap), box.Width * 0.82f, height), height * 0.3f);
+            var bar = Round(Box(box.MidX, top + i * (height + gap), width, height), height * 0.3f);
             c.Shadow(bar, 3, 3);
             c.Cast(bar, colour, 3, 1);
             if (letters)
-                c.Letters("BAR", Box(box.MidX, top + i * (height + gap), box.Width * 0.6f, height * 0.8f), Look.Letters(Palette.Pearl) with { Rim = null });
+                c.Letters("BAR", Box(box.MidX, top + i * (height + gap), width * 0.74f, height * 0.8f), Look.Letters(Palette.Pearl) with { Rim = null });
         }
     }
 

@@ -49,7 +49,15 @@ public sealed partial class ThreePigsArt : MachineArt
 
     protected override Palette ReelColours(bool free) => free
         ? new([0x1E1240, 0x3A2470, 0x4A2E88, 0x3A2470, 0x1E1240], Grain.Matt)
-        : new([0xCDEBFA, 0xF4FBFF, 0xFFFFFF, 0xF4FBFF, 0xCDEBFA], Grain.Matt);
+        : new([0xA8D6F0, 0xE0F3FC, 0xF4FBFF, 0xE0F3FC, 0xA8D6F0], Grain.Matt);
+
+    /// <summary>The day's reels are a gingham cloth, so that the letters stand on more than a white page.</summary>
+    protected override void Reel(SKCanvas c, SKRect box, bool free)
+    {
+        base.Reel(c, box, free);
+        if (!free)
+            c.Pattern(Rect(SKRect.Inflate(box, -4, 0)), Patterns.Chequers, box.Width / 5, new Ink(0x4A9AD0, 0.1f));
+    }
 
     protected override IEnumerable<Picture> Props() =>
     [
