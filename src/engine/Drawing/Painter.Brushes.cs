@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Marrowick.Engine;
@@ -11,7 +12,15 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Meshes kept for tinted pictures in pieces; past this many, they are all made afresh.</summary>
+    private const int MostMeshes = 400;
+
     private readonly SKPaint _paint = new();
+    private readonly List<(SKRect Source, SKRect Target)> _quads = [];
+    private readonly Dictionary<(Texture, SKRect, Vector2), (SKVertices? Vertices, SKRect[] Targets)> _meshes = [];
+    private SKRect[] _cells = [];
+    private SKRotationScaleMatrix[] _transforms = [];
+    private SKColor[] _colors = [];
     private readonly Tints _tints = new();
     private DrawState _state;
     private bool _additive;
@@ -75,14 +84,40 @@ public sealed partial class Painter
         paint.Shader = null;
     }
 
-    internal void DrawParticle(Sprite sprite, Vector2 position, float width, float degrees, Color color)
+    /// <summary>All of a node's particles at once, which the graphics card takes as one drawing.</summary>
+    internal void DrawParticles(IReadOnlyList<Sprite?> sprites, ReadOnlySpan<Particle> particles)
     {
-        if (_textures[sprite] is not { } texture) return;
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) with { Translation = position };
-        var (emitter, target) = (_state.Matrix, Centred(sprite.Size * (width / sprite.Size.X)));
-        Place(_state.Matrix = turn * emitter);
-        for (var pieces = Uncovered(target); pieces.Next();) Stamp(texture, target, Brush(color * _state.Color));
-        _state.Matrix = emitter;
+        if (particles.IsEmpty || _textures.SheetOf(sprites) is not { } sheet) return;
+
+        // The drawing takes whole arrays, so they are kept between pictures, a power of two long, and the rest is left empty.
+        var length = (int)BitOperations.RoundUpToPowerOf2((uint)particles.Length);
+        if (_cells.Length != length) (_cells, _transforms, _colors) = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
+        var (cells, transforms, colors) = (_cells, _transforms, _colors);
+        var (count, widest) = (0, 0f);
+        foreach (var particle in particles)
+        {
+            var cell = sheet.Cells[particle.Frame];
+            if (cell.IsEmpty) continue;
+
+            // The cell's pixels, turned about the particle's centre, in the node's space with y down as the canvas has it.
+            var (scale, (sin, cos)) = (particle.Width / cell.Width, MathF.SinCos(float.DegreesToRadians(particle.Degrees)));
+            var half = new Vector2(particle.Width, cell.Height * scale) / 2;
+            transforms[count] = new SKRotationScaleMatrix(
+                scale * cos, -scale * sin, particle.Position.X - (cos * half.X) - (sin * half.Y), -particle.Position.Y + (sin * half.X) - (cos * half.Y));
+            (cells[count], colors[count]) = (cell, (particle.Color * _state.Color).ToSkia());
+            widest = MathF.Max(widest, scale);
+            Count(Centred(half * 2) with { Location = new SKPoint(particle.Position.X - half.X, -particle.Position.Y - half.Y) });
+            count++;
+        }
+
+        if (count == 0) return;
+        Array.Clear(transforms, count, length - count);
+        Array.Clear(colors, count, length - count);
+        Array.Fill(cells, cells[0], count, length - count);
+        var paint = Brush(Color.White);
+        paint.ColorFilter = _state.Greyed ? _tints.For(Color.White, greyed: true) : null;
+        var reduced = Magnification * widest < MipmapBelow;
+        _canvas.DrawAtlas(reduced ? sheet.Texture.Reduced() : sheet.Texture.Image, cells, transforms, colors, SKBlendMode.Modulate, reduced ? Mipmapped : Plain, paint);
     }
 
     private static SKRect Centred(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
@@ -91,6 +126,11 @@ public sealed partial class Painter
 
     private static SKRect Share(SKRect whole, SKRect share) =>
         SKRect.Create(whole.Left + (share.Left * whole.Width), whole.Top + (share.Top * whole.Height), share.Width * whole.Width, share.Height * whole.Height);
+
+    /// <summary>Where a rectangle lies within another, in shares of its size.</summary>
+    private static SKRect Unshare(SKRect whole, SKRect part) => new(
+        (part.Left - whole.Left) / whole.Width, (part.Top - whole.Top) / whole.Height,
+        (part.Right - whole.Left) / whole.Width, (part.Bottom - whole.Top) / whole.Height);
 
     /// <summary>The corners keep their shape: they shrink together if the box is too small for them, and follow a side with no border.</summary>
     private static Vector2 DrawnBorder(SKRect target, Vector2 border, Vector2 ownSize)
@@ -102,14 +142,15 @@ public sealed partial class Painter
         return border * MathF.Min(shrink, follow);
     }
 
-    /// <summary>The picture, then its glow, then the band of light that sweeps it.</summary>
+    /// <summary>The picture in its glow, then the band of light that sweeps it.</summary>
     private void DrawLit(Texture texture, SKRect target, Vector2 border, Vector2 ownSize)
     {
-        Stamp(texture, target, border, ownSize, Brush(_state.Color));
-        if (_state.Glow > FaintestGlow) Stamp(texture, target, border, ownSize, Light(_state.Glow));
+        var paint = Brush(_state.Color);
+        if (_state.Glow > FaintestGlow) paint.ColorFilter = _tints.For(_state.Color, _state.Greyed, _state.Glow);
+        Stamp(texture, target, border, ownSize, paint);
         if (_state.Shine is <= 0 or >= 1 || _state.Greyed) return;
 
-        var paint = Light(1);
+        paint = Light(1);
         paint.Shader = texture.Shader;
         _canvas.Save();
         _canvas.Translate(target.Left, target.Top);
@@ -122,6 +163,7 @@ public sealed partial class Painter
     private void Stamp(Texture texture, SKRect target, SKPaint paint)
     {
         var sampling = Sampling(texture, target);
+        if (texture.Silhouette.Patches.Length > 1 && Batched(texture, target, default, default, sampling, paint)) return;
         foreach (var patch in texture.Silhouette.Patches)
         {
             Blit(texture, Share(SKRect.Create(texture.Size.X, texture.Size.Y), patch), Share(target, patch), sampling, paint);
@@ -130,8 +172,44 @@ public sealed partial class Painter
 
     private void Blit(Texture texture, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint paint)
     {
-        _canvas.DrawImage(texture.Image, source, target, sampling, paint);
+        _canvas.DrawImage(sampling.Mipmap == SKMipmapMode.None ? texture.Image : texture.Reduced(), source, target, sampling, paint);
         Count(target);
+    }
+
+    /// <summary>
+    /// A tinted or glowing picture in pieces is drawn as one mesh: the card takes untinted pieces together by itself, but each
+    /// tinted one on its own. Shrunk pictures, which want their reductions, are left to be drawn piece by piece.
+    /// </summary>
+    private bool Batched(Texture texture, SKRect target, Vector2 border, Vector2 ownSize, SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (paint.ColorFilter is null || sampling.Mipmap != SKMipmapMode.None) return false;
+        if (_meshes.Count > MostMeshes) ForgetMeshes();
+        var key = (texture, target, border);
+        if (!_meshes.TryGetValue(key, out var mesh))
+        {
+            _quads.Clear();
+            if (border == default) Patches(texture, target);
+            else Slices(texture, target, border, ownSize);
+            _meshes[key] = mesh = (Quads.Mesh(_quads, texture.Size), [.. _quads.Select(quad => quad.Target)]);
+        }
+
+        if (mesh.Vertices is null) return true;
+        paint.Shader = texture.Shader;
+        _canvas.DrawVertices(mesh.Vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+        foreach (var quad in mesh.Targets) Count(quad);
+        return true;
+    }
+
+    private void Patches(Texture texture, SKRect target)
+    {
+        foreach (var patch in texture.Silhouette.Patches) _quads.Add((Share(SKRect.Create(texture.Size.X, texture.Size.Y), patch), Share(target, patch)));
+    }
+
+    private void ForgetMeshes()
+    {
+        foreach (var (vertices, _) in _meshes.Values) vertices?.Dispose();
+        _meshes.Clear();
     }
 
     private void Stamp(Texture texture, SKRect target, Vector2 border, Vector2 ownSize, SKPaint paint)
@@ -142,6 +220,15 @@ public sealed partial class Painter
             return;
         }
 
+        if (Batched(texture, target, border, ownSize, Plain, paint)) return;
+        _quads.Clear();
+        Slices(texture, target, border, ownSize);
+        foreach (var (source, onScreen) in _quads) Blit(texture, source, onScreen, Plain, paint);
+    }
+
+    /// <summary>The slices of a picture stretched by its borders, each as its part of the texture and its place.</summary>
+    private void Slices(Texture texture, SKRect target, Vector2 border, Vector2 ownSize)
+    {
         var (inTexture, onStage) = (border * texture.Size / ownSize, DrawnBorder(target, border, ownSize));
         ReadOnlySpan<float> u = [0, inTexture.X, texture.Size.X - inTexture.X, texture.Size.X];
         ReadOnlySpan<float> v = [0, inTexture.Y, texture.Size.Y - inTexture.Y, texture.Size.Y];
@@ -152,7 +239,17 @@ public sealed partial class Painter
             var (row, column) = Math.DivRem(slice, 3);
             if (x[column] >= x[column + 1] || y[row] >= y[row + 1]) continue;
             var source = new SKRect(u[column], v[row], MathF.Max(u[column + 1], u[column] + 0.01f), MathF.Max(v[row + 1], v[row] + 0.01f));
-            Blit(texture, source, new SKRect(x[column], y[row], x[column + 1], y[row + 1]), Plain, paint);
+            var onScreen = new SKRect(x[column], y[row], x[column + 1], y[row + 1]);
+            if (texture.Silhouette.Slices?[slice] is not { } drawn)
+            {
+                _quads.Add((source, onScreen));
+                continue;
+            }
+
+            // Only the part of the slice that has anything to draw: the middle of a frame has nothing.
+            if (drawn.IsEmpty) continue;
+            var part = Unshare(Unshare(SKRect.Create(texture.Size.X, texture.Size.Y), source), drawn);
+            _quads.Add((Share(source, part), Share(onScreen, part)));
         }
     }
 

@@ -39,16 +39,20 @@ public sealed partial class Painter
         [
             sprite => DrawImage(sprite, sprite.Size, new(0.5f), 1, default),
             sprite => DrawImage(sprite, sprite.Size / 8, new(0.5f), 1, default),
-            sprite => DrawParticle(sprite, default, sprite.Size.X, 30, Color.White),
+            sprite => DrawParticles([sprite], [new Particle(0, default, sprite.Size.X, 30, Color.White)]),
             sprite => DrawMesh(ShineBand.At(0.5f), sprite),
         ];
         var (tint, faded) = (new Color(1, 0.5f, 0), Color.White.WithAlpha(0.5f));
         return
-            from look in new[] { (faded, false, false), (faded, true, false), (tint, false, false), (tint, true, false), (Color.White, false, true) }
+            from look in new[]
+            {
+                (faded, false, false, 0f), (faded, true, false, 0f), (tint, false, false, 0f), (tint, true, false, 0f), (Color.White, false, true, 0f),
+                (Color.White, false, false, 0.5f), (tint, false, false, 0.5f), (tint, true, false, 0.5f),
+            }
             from draw in draws
             select (Action<Sprite>)(sprite =>
             {
-                (_state.Color, _additive, _state.Greyed) = look;
+                (_state.Color, _additive, _state.Greyed, _state.Glow) = look;
                 draw(sprite);
             });
     }

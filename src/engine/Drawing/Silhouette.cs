@@ -9,6 +9,12 @@ namespace Marrowick.Engine;
 /// </summary>
 internal sealed record Silhouette(SKRect[] Patches, SKRect Solid)
 {
+    /// <summary>
+    /// For a picture stretched by its borders, the part of each of its nine slices that has anything to draw, left to right and
+    /// top to bottom, in shares of the picture: stretched, an empty middle would cost as much as a full one.
+    /// </summary>
+    public SKRect[]? Slices { get; private init; }
+
     public static readonly Silhouette Unknown = new([new SKRect(0, 0, 1, 1)], SKRect.Empty);
 
     private const int CellsAcross = 64;
@@ -20,9 +26,10 @@ internal sealed record Silhouette(SKRect[] Patches, SKRect Solid)
     private const int BandCells = 4;
 
     /// <summary>Each patch has a price of its own: about that of filling this many pixels.</summary>
-    private const int PatchPrice = 2500;
+    private const int PatchPrice = 8000;
 
-    public static Silhouette Of(SKImage image)
+    /// <param name="border">The share of the picture's width and height that each border takes, if it has borders.</param>
+    public static Silhouette Of(SKImage image, Vector2 border = default)
     {
         using var pixels = image.PeekPixels();
         if (pixels.AlphaType == SKAlphaType.Opaque) return Unknown with { Solid = Unknown.Patches[0] };
@@ -32,7 +39,10 @@ internal sealed record Silhouette(SKRect[] Patches, SKRect Solid)
         var bands = Bands(most);
         var whole = bands.Count == 0 ? default : bands.Aggregate(SKRectI.Union);
         var patches = bands.Sum(Price) < Price(whole) ? bands : [whole];
-        return new([.. patches.Select(Share)], Share(LargestSolid(least)));
+        return new([.. patches.Select(Share)], Share(LargestSolid(least)))
+        {
+            Slices = border == default ? null : [.. NineSlices(border).Select(slice => DrawnWithin(most, Share, slice))],
+        };
 
         int Price(SKRectI patch) => (patch.Width * patch.Height * cell * cell) + PatchPrice;
 
@@ -41,6 +51,38 @@ internal sealed record Silhouette(SKRect[] Patches, SKRect Solid)
             (float)cells.Top * cell / image.Height,
             Math.Min(1, (float)cells.Right * cell / image.Width),
             Math.Min(1, (float)cells.Bottom * cell / image.Height));
+    }
+
+    private static IEnumerable<SKRect> NineSlices(Vector2 border)
+    {
+        ReadOnlySpan<float> x = [0, border.X, 1 - border.X, 1];
+        ReadOnlySpan<float> y = [0, border.Y, 1 - border.Y, 1];
+        var slices = new SKRect[9];
+        for (var slice = 0; slice < 9; slice++)
+        {
+            var (row, column) = Math.DivRem(slice, 3);
+            slices[slice] = new(x[column], y[row], x[column + 1], y[row + 1]);
+        }
+
+        return slices;
+    }
+
+    /// <summary>The bounds of the cells, within a share of the picture, that have anything to draw.</summary>
+    private static SKRect DrawnWithin(byte[,] most, Func<SKRectI, SKRect> share, SKRect slice)
+    {
+        var drawn = SKRect.Empty;
+        for (var row = 0; row < most.GetLength(0); row++)
+        {
+            for (var column = 0; column < most.GetLength(1); column++)
+            {
+                if (most[row, column] < FaintestAlpha) continue;
+                var common = SKRect.Intersect(share(SKRectI.Create(column, row, 1, 1)), slice);
+                if (common.Width <= 0 || common.Height <= 0) continue;
+                drawn = drawn.IsEmpty ? common : SKRect.Union(drawn, common);
+            }
+        }
+
+        return drawn;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

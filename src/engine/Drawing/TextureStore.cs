@@ -13,6 +13,7 @@ internal sealed class TextureStore(GRContext? context)
 
     private readonly Dictionary<Sprite, Texture?> _textures = [];
     private readonly Queue<Sprite> _wanted = new();
+    private readonly Dictionary<IReadOnlyList<Sprite?>, Sheet?> _sheets = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<Task<Decoded>> _decoding = new();
     private bool _modest = true;
 
@@ -33,6 +34,8 @@ internal sealed class TextureStore(GRContext? context)
     /// <summary>Decodes some sprites at once, on all cores, and others over the coming pictures. All the rest are dropped.</summary>
     public void Plan(HashSet<Sprite> now, HashSet<Sprite> soon)
     {
+        foreach (var sheet in _sheets.Values) sheet?.Dispose();
+        _sheets.Clear();
         while (_decoding.TryDequeue(out var abandoned)) abandoned.ContinueWith(done => done.Result.Image?.Dispose(), TaskScheduler.Default);
         foreach (var (sprite, texture) in _textures)
         {
@@ -60,12 +63,27 @@ internal sealed class TextureStore(GRContext? context)
         while (_decoding.Count < DecodesAtOnce && _wanted.TryDequeue(out var sprite)) DecodeInBackground(sprite);
     }
 
+    /// <summary>
+    /// The frames of an animation side by side in one texture, so that a swarm of them is one drawing; a single sprite is its
+    /// own sheet. Null if none of them can be drawn.
+    /// </summary>
+    public Sheet? SheetOf(IReadOnlyList<Sprite?> sprites)
+    {
+        if (_sheets.TryGetValue(sprites, out var sheet)) return sheet;
+        if (sprites is [{ } only])
+        {
+            return this[only] is { } texture ? _sheets[sprites] = new Sheet(texture, [SKRect.Create(texture.Size.X, texture.Size.Y)], owned: false) : null;
+        }
+
+        return _sheets[sprites] = Sheet.Paint([.. sprites.Select(sprite => sprite is null ? null : this[sprite])], context);
+    }
+
     /// <summary>Takes the image over.</summary>
     public Texture Upload(SKImage image, Silhouette silhouette)
     {
         if (context is null || image.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } uploaded) return new(image, silhouette);
         image.Dispose();
-        return new(uploaded, silhouette);
+        return new(uploaded, silhouette, context);
     }
 
     private static float Area(Sprite sprite) => sprite.Size.X * sprite.Size.Y;
@@ -73,7 +91,7 @@ internal sealed class TextureStore(GRContext? context)
     private void DecodeInBackground(Sprite sprite) => _decoding.Enqueue(Task.Run(() => Decode(sprite)));
 
     private Decoded Decode(Sprite sprite) => sprite.Decode(_modest && Area(sprite) > LargeArea ? Modest : float.MaxValue) is { } image
-        ? new(sprite, image, Silhouette.Of(image))
+        ? new(sprite, image, Silhouette.Of(image, sprite.Border == default ? default : sprite.Border / sprite.Size))
         : new(sprite, null, Silhouette.Unknown);
 
     private Texture? Adopt(Decoded picture)

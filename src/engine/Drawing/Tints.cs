@@ -12,14 +12,28 @@ internal sealed class Tints
     private const float Saturation = 0.25f;
     private const float Brightness = 0.72f;
 
-    private readonly Dictionary<(uint Color, bool Greyed), SKColorFilter> _filters = [];
+    /// <summary>Glow is kept in this many steps from none to twice as bright.</summary>
+    private const int GlowSteps = 48;
 
-    public SKColorFilter? For(Color color, bool greyed)
+    private readonly Dictionary<(uint Color, bool Greyed, int Glow), SKColorFilter> _filters = [];
+
+    /// <param name="glow">
+    /// How much brighter, and how much more opaque, the picture is drawn: in one pass, it lights it as drawing it once more in
+    /// added light would, short of the lightest colours.
+    /// </param>
+    public SKColorFilter? For(Color color, bool greyed, float glow = 0)
     {
         var key = (uint)color.WithAlpha(1).ToSkia() | Coarse;
-        if (key == uint.MaxValue && !greyed) return null;
-        if (_filters.TryGetValue((key, greyed), out var filter)) return filter;
-        return _filters[(key, greyed)] = greyed ? Grey(color) : SKColorFilter.CreateBlendMode(new SKColor(key), SKBlendMode.Modulate);
+        var step = (int)MathF.Round(Math.Clamp(glow, 0, 1) * GlowSteps);
+        if (key == uint.MaxValue && !greyed && step == 0) return null;
+        if (_filters.TryGetValue((key, greyed, step), out var filter)) return filter;
+
+        var tint = greyed ? Grey(color) : key == uint.MaxValue ? null : SKColorFilter.CreateBlendMode(new SKColor(key), SKBlendMode.Modulate);
+        if (step == 0) return _filters[(key, greyed, step)] = tint!;
+
+        var gain = 1 + ((float)step / GlowSteps);
+        var light = SKColorFilter.CreateColorMatrix([gain, 0, 0, 0, 0, 0, gain, 0, 0, 0, 0, 0, gain, 0, 0, 0, 0, 0, gain, 0]);
+        return _filters[(key, greyed, step)] = tint is null ? light : SKColorFilter.CreateCompose(light, tint);
     }
 
     private static SKColorFilter Grey(Color tint)

@@ -1,4 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Marrowick.Engine;
+
+/// <summary>One particle in one picture: which of its node's sprites, where its centre is, how wide, how turned and how lit.</summary>
+internal readonly record struct Particle(int Frame, Vector2 Position, float Width, float Degrees, Color Color);
 
 /// <summary>
 /// A stream or burst of small pictures, from the node's activation or <see cref="Play"/>. Each particle is a function of its
@@ -6,6 +11,7 @@ namespace Marrowick.Engine;
 /// </summary>
 public sealed class Particles(IReadOnlyList<Sprite?> sprites) : Visual("Particles")
 {
+    private readonly List<Particle> _flying = [];
     private double _playedAt;
     private double _stoppedAt = double.MaxValue;
 
@@ -68,17 +74,21 @@ public sealed class Particles(IReadOnlyList<Sprite?> sprites) : Visual("Particle
         var start = Math.Max(_playedAt, ActivatedAt);
         var elapsed = Clock.Time - start + (Prewarmed ? Life.Max : 0);
         var salt = (uint)BitConverter.SingleToInt32Bits((float)start + X + (Y * 7) + Rate);
-        for (var i = 0; i < Burst && elapsed < Life.Max; i++) DrawOne(painter, new Dice(salt + (uint)~i), (float)elapsed);
-        if (Rate <= 0) return;
-
-        var emitted = Math.Min(Duration, elapsed - (_stoppedAt < start ? 0 : Math.Max(0, Clock.Time - _stoppedAt)));
-        for (var i = (long)Math.Max(0, (elapsed - Life.Max) * Rate); i < emitted * Rate; i++)
+        _flying.Clear();
+        for (var i = 0; i < Burst && elapsed < Life.Max; i++) Add(new Dice(salt + (uint)~i), (float)elapsed);
+        if (Rate > 0)
         {
-            DrawOne(painter, new Dice(salt + (uint)i), (float)(elapsed - (i / (double)Rate)));
+            var emitted = Math.Min(Duration, elapsed - (_stoppedAt < start ? 0 : Math.Max(0, Clock.Time - _stoppedAt)));
+            for (var i = (long)Math.Max(0, (elapsed - Life.Max) * Rate); i < emitted * Rate; i++)
+            {
+                Add(new Dice(salt + (uint)i), (float)(elapsed - (i / (double)Rate)));
+            }
         }
+
+        painter.DrawParticles(sprites, CollectionsMarshal.AsSpan(_flying));
     }
 
-    private void DrawOne(Painter painter, Dice dice, float age)
+    private void Add(Dice dice, float age)
     {
         var t = age / dice.In(Life);
         if (t >= 1) return;
@@ -93,7 +103,7 @@ public sealed class Particles(IReadOnlyList<Sprite?> sprites) : Visual("Particle
         var color = Colors[(int)(dice.Next() * Colors.Count)];
         var alpha = MathF.Min(Fade.In > 0 ? t / Fade.In : 1, Fade.Out > 0 ? (1 - t) / Fade.Out : 1);
         var frame = (int)((dice.Next() * sprites.Count) + (age * FramesPerSecond)) % sprites.Count;
-        if (sprites[frame] is { } sprite) painter.DrawParticle(sprite, position, width, degrees, color.WithAlpha(color.A * MathF.Min(1, alpha)));
+        _flying.Add(new(frame, position, width, degrees, color.WithAlpha(color.A * MathF.Min(1, alpha))));
     }
 
     /// <summary>The same numbers for the same particle in every picture, without touching the game's own draws.</summary>

@@ -38,6 +38,72 @@ public sealed class PainterTests
         Assert.InRange(lit.Max(at => at.Quotient) - lit.Min(at => at.Quotient), kind == "wrapped" ? 45 : 5, 80);
     }
 
+    /// <summary>On black, glowing by a share lights a picture as drawing it once more in that share of added light would.</summary>
+    [Theory]
+    [InlineData(0x66, 0xFF, 0x99)]
+    [InlineData(0xFF, 0x80, 0xBF)]
+    public void GlowAddsLight(int grey, int alpha, int lit)
+    {
+        using var flat = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        flat.Erase(new SKColor((byte)grey, (byte)grey, (byte)grey, (byte)alpha));
+        using var png = flat.Encode(SKEncodedImageFormat.Png, 100);
+        _stage.Root.Add(new Image(Sprite.FromBytes("flat", png.ToArray())) { Motion = new Motion(1).Glow(0.5f, 0.5f) });
+        _stage.Run(0.1f);
+
+        using var picture = Render();
+        Assert.InRange(picture.GetPixel(640, 360).Red, lit - 3, lit + 3);
+    }
+
+    [Fact]
+    public void AParticleIsDrawnAtItsPlaceAndShape()
+    {
+        using var bar = new SKBitmap(new SKImageInfo(64, 16, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        bar.Erase(SKColors.White);
+        using var png = bar.Encode(SKEncodedImageFormat.Png, 100);
+        _stage.Root.Add(new Particles([Sprite.FromBytes("bar", png.ToArray())])
+        {
+            Position = new(200, 0),
+            Burst = 1,
+            Life = (5, 5),
+            Speed = (500, 500),
+            Angle = (90, 90),
+            Width = (128, 128),
+            Fade = (0, 0),
+            Colors = [Blue],
+        });
+        _stage.Run(0.2f);
+
+        using var picture = Render();
+        bool Lit(int x, int y) => picture.GetPixel(640 + x, 360 - y) == SKColors.Blue;
+        Assert.Equal([true, true, true, false, false], new[] { Lit(200, 100), Lit(250, 100), Lit(150, 100), Lit(200, 130), Lit(270, 100) });
+    }
+
+    /// <summary>Only what a frame's slices hold is drawn, whether it is drawn as it is or tinted and glowing, which takes another way.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFrameKeepsItsSidesAndShowsWhatIsInside(bool lit)
+    {
+        Assets.Add(Bundle.Open(Path.Combine(LaunchOptions.ContentFolder, "android", "common")));
+        _stage.Root.Add(new Box { Size = new(300), Color = Red });
+        var frame = _stage.Root.Add(new Image("win/frame") { Size = new(400, 300) });
+        if (lit) (frame.Color, frame.Motion) = (new Color(1, 1, 0.6f), new Motion(1).Glow(0.4f, 0.4f));
+        _stage.Run(0.1f);
+
+        using var picture = Render();
+        Assert.Equal(SKColors.Red, picture.GetPixel(640, 360));
+        int Brightest(IEnumerable<(int X, int Y)> along) => along.Max(at => (int)picture.GetPixel(at.X, at.Y).Green);
+        Assert.All(
+            new[]
+            {
+                Brightest(Enumerable.Range(440, 40).Select(x => (x, 360))),
+                Brightest(Enumerable.Range(800, 40).Select(x => (x, 360))),
+                Brightest(Enumerable.Range(210, 40).Select(y => (640, y))),
+                Brightest(Enumerable.Range(470, 40).Select(y => (640, y))),
+            },
+            side => Assert.True(side > 200, $"A side of the frame is missing: its brightest green is {side}."));
+    }
+
     private SKBitmap Render()
     {
         using var painter = new Painter();
