@@ -18,9 +18,7 @@ public sealed partial class Painter
     private readonly SKPaint _paint = new();
     private readonly List<(SKRect Source, SKRect Target)> _quads = [];
     private readonly Dictionary<(Texture, SKRect, Vector2), (SKVertices? Vertices, SKRect[] Targets)> _meshes = [];
-    private SKRect[] _cells = [];
-    private SKRotationScaleMatrix[] _transforms = [];
-    private SKColor[] _colors = [];
+    private (SKRect[] Cells, SKRotationScaleMatrix[] Transforms, SKColor[] Colors)?[] _swarms = [];
     private readonly Tints _tints = new();
     private DrawState _state;
     private bool _additive;
@@ -90,9 +88,10 @@ public sealed partial class Painter
         if (particles.IsEmpty || _textures.SheetOf(sprites) is not { } sheet) return;
 
         // The drawing takes whole arrays, so they are kept between pictures, a power of two long, and the rest is left empty.
-        var length = (int)BitOperations.RoundUpToPowerOf2((uint)particles.Length);
-        if (_cells.Length != length) (_cells, _transforms, _colors) = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
-        var (cells, transforms, colors) = (_cells, _transforms, _colors);
+        var size = BitOperations.Log2(BitOperations.RoundUpToPowerOf2((uint)particles.Length));
+        if (size >= _swarms.Length) Array.Resize(ref _swarms, size + 1);
+        var (cells, transforms, colors) = _swarms[size] ??= (new SKRect[1 << size], new SKRotationScaleMatrix[1 << size], new SKColor[1 << size]);
+        var length = cells.Length;
         var (count, widest) = (0, 0f);
         foreach (var particle in particles)
         {
