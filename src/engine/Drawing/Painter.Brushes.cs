@@ -12,7 +12,12 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Meshes kept for tinted pictures in pieces; past this many, they are all made afresh.</summary>
+    private const int MostMeshes = 400;
+
     private readonly SKPaint _paint = new();
+    private readonly List<(SKRect Source, SKRect Target)> _quads = [];
+    private readonly Dictionary<(Texture, SKRect, Vector2), (SKVertices? Vertices, SKRect[] Targets)> _meshes = [];
     private (SKRect[] Cells, SKRotationScaleMatrix[] Transforms, SKColor[] Colors)?[] _swarms = [];
     private readonly Tints _tints = new();
     private DrawState _state;
@@ -157,6 +162,7 @@ public sealed partial class Painter
     private void Stamp(Texture texture, SKRect target, SKPaint paint)
     {
         var sampling = Sampling(texture, target);
+        if (texture.Silhouette.Patches.Length > 1 && Batched(texture, target, default, default, sampling, paint)) return;
         foreach (var patch in texture.Silhouette.Patches)
         {
             Blit(texture, Share(SKRect.Create(texture.Size.X, texture.Size.Y), patch), Share(target, patch), sampling, paint);
@@ -169,6 +175,42 @@ public sealed partial class Painter
         Count(target);
     }
 
+    /// <summary>
+    /// A tinted or glowing picture in pieces is drawn as one mesh: the card takes untinted pieces together by itself, but each
+    /// tinted one on its own. Shrunk pictures, which want their reductions, are left to be drawn piece by piece.
+    /// </summary>
+    private bool Batched(Texture texture, SKRect target, Vector2 border, Vector2 ownSize, SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (paint.ColorFilter is null || sampling.Mipmap != SKMipmapMode.None) return false;
+        if (_meshes.Count > MostMeshes) ForgetMeshes();
+        var key = (texture, target, border);
+        if (!_meshes.TryGetValue(key, out var mesh))
+        {
+            _quads.Clear();
+            if (border == default) Patches(texture, target);
+            else Slices(texture, target, border, ownSize);
+            _meshes[key] = mesh = (Quads.Mesh(_quads, texture.Size), [.. _quads.Select(quad => quad.Target)]);
+        }
+
+        if (mesh.Vertices is null) return true;
+        paint.Shader = texture.Shader;
+        _canvas.DrawVertices(mesh.Vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+        foreach (var quad in mesh.Targets) Count(quad);
+        return true;
+    }
+
+    private void Patches(Texture texture, SKRect target)
+    {
+        foreach (var patch in texture.Silhouette.Patches) _quads.Add((Share(SKRect.Create(texture.Size.X, texture.Size.Y), patch), Share(target, patch)));
+    }
+
+    private void ForgetMeshes()
+    {
+        foreach (var (vertices, _) in _meshes.Values) vertices?.Dispose();
+        _meshes.Clear();
+    }
+
     private void Stamp(Texture texture, SKRect target, Vector2 border, Vector2 ownSize, SKPaint paint)
     {
         if (border == default)
@@ -177,6 +219,15 @@ public sealed partial class Painter
             return;
         }
 
+        if (Batched(texture, target, border, ownSize, Plain, paint)) return;
+        _quads.Clear();
+        Slices(texture, target, border, ownSize);
+        foreach (var (source, onScreen) in _quads) Blit(texture, source, onScreen, Plain, paint);
+    }
+
+    /// <summary>The slices of a picture stretched by its borders, each as its part of the texture and its place.</summary>
+    private void Slices(Texture texture, SKRect target, Vector2 border, Vector2 ownSize)
+    {
         var (inTexture, onStage) = (border * texture.Size / ownSize, DrawnBorder(target, border, ownSize));
         ReadOnlySpan<float> u = [0, inTexture.X, texture.Size.X - inTexture.X, texture.Size.X];
         ReadOnlySpan<float> v = [0, inTexture.Y, texture.Size.Y - inTexture.Y, texture.Size.Y];
@@ -190,14 +241,14 @@ public sealed partial class Painter
             var onScreen = new SKRect(x[column], y[row], x[column + 1], y[row + 1]);
             if (texture.Silhouette.Slices?[slice] is not { } drawn)
             {
-                Blit(texture, source, onScreen, Plain, paint);
+                _quads.Add((source, onScreen));
                 continue;
             }
 
             // Only the part of the slice that has anything to draw: the middle of a frame has nothing.
             if (drawn.IsEmpty) continue;
             var part = Unshare(Unshare(SKRect.Create(texture.Size.X, texture.Size.Y), source), drawn);
-            Blit(texture, Share(source, part), Share(onScreen, part), Plain, paint);
+            _quads.Add((Share(source, part), Share(onScreen, part)));
         }
     }
 

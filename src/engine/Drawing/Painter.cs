@@ -50,6 +50,7 @@ public sealed partial class Painter : IDisposable
         if (!_textures.SetResolution(viewport.PixelsPerUnit) && _preparedScene == stage.Director.Scene) return;
         _preparedScene = stage.Director.Scene;
         _letterings.Clear();
+        ForgetMeshes();
         _unpainted.Clear();
         foreach (var label in stage.Root.Tree().OfType<Label>()) _unpainted.Enqueue(label);
 
@@ -98,6 +99,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         _letterings.Clear();
+        ForgetMeshes();
         _textures.Plan([], []);
         _paint.Dispose();
     }

@@ -78,7 +78,7 @@ public sealed class PainterTests
         Assert.Equal([true, true, true, false, false], new[] { Lit(200, 100), Lit(250, 100), Lit(150, 100), Lit(200, 130), Lit(270, 100) });
     }
 
-    /// <summary>Only what a frame's slices hold is drawn, and all of it, whether it is drawn as it is or tinted and glowing.</summary>
+    /// <summary>Only what a frame's slices hold is drawn, whether it is drawn as it is or tinted and glowing, which takes another way.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
