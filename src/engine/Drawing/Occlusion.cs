@@ -17,7 +17,8 @@ internal sealed class Occlusion
     /// <param name="place">The cover's place in the drawing order.</param>
     public void Add(SKRect area, int place)
     {
-        var cover = SKRectI.Round(area);
+        // Only pixels that lie wholly within it are hidden.
+        var cover = new SKRectI((int)MathF.Ceiling(area.Left), (int)MathF.Ceiling(area.Top), (int)MathF.Floor(area.Right), (int)MathF.Floor(area.Bottom));
         if (cover.Width * cover.Height < Worthwhile) return;
 
         // Reels stand side by side, and hide more as one.

@@ -9,6 +9,9 @@ public sealed partial class Painter
     private const float MipmapBelow = 0.42f;
     private const float FaintestGlow = 0.01f;
 
+    /// <summary>A share of a side this close to either end is taken to be that end.</summary>
+    private const float EdgeShare = 1e-4f;
+
     private static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -123,8 +126,16 @@ public sealed partial class Painter
 
     private static SKRect Around(Vector2 pivot, Vector2 size) => SKRect.Create(-pivot.X * size.X, (pivot.Y - 1) * size.Y, size.X, size.Y);
 
-    private static SKRect Share(SKRect whole, SKRect share) =>
-        SKRect.Create(whole.Left + (share.Left * whole.Width), whole.Top + (share.Top * whole.Height), share.Width * whole.Width, share.Height * whole.Height);
+    /// <summary>
+    /// A share of a rectangle. Each edge is found from its own share alone, and lands exactly on the whole's edge when it
+    /// reaches it, so that pieces which meet in shares meet in pixels: an edge a hair either side of a pixel's centre leaves a gap.
+    /// </summary>
+    private static SKRect Share(SKRect whole, SKRect share) => new(
+        Along(whole.Left, whole.Right, share.Left), Along(whole.Top, whole.Bottom, share.Top),
+        Along(whole.Left, whole.Right, share.Right), Along(whole.Top, whole.Bottom, share.Bottom));
+
+    private static float Along(float from, float to, float share) =>
+        share <= EdgeShare ? from : share >= 1 - EdgeShare ? to : from + ((to - from) * share);
 
     /// <summary>Where a rectangle lies within another, in shares of its size.</summary>
     private static SKRect Unshare(SKRect whole, SKRect part) => new(

@@ -12,6 +12,7 @@ public sealed partial class Painter
     private SKRectI _window;
     private int _place;
     private float _pixelsFilled;
+    private SKRect _coversWithin;
 
     /// <summary>About how many times over the last picture filled the screen: the measure of its cost without a graphics card.</summary>
     public float Overdraw => _pixelsFilled / (_screen.Width * _screen.Height);
@@ -27,7 +28,7 @@ public sealed partial class Painter
             solid = new(Sliced(solid.Left, own.X, drawn.X), Sliced(solid.Top, own.Y, drawn.Y), Sliced(solid.Right, own.X, drawn.X), Sliced(solid.Bottom, own.Y, drawn.Y));
         }
 
-        _occlusion.Add(OnScreen(Share(target, solid)), _place);
+        _occlusion.Add(SKRect.Intersect(OnScreen(Share(target, solid)), _coversWithin), _place);
     }
 
     /// <summary>Where a share of a nine-slice picture's side ends up, when its border goes from one share of the side to another.</summary>
@@ -43,13 +44,36 @@ public sealed partial class Painter
         for (_place = 0; _place < _list.Sorted.Count; _place++)
         {
             (var node, _state) = _list.Items[_list.Sorted[_place].Index];
-            if (_state is { Color.A: >= 1, Clip: < 0, Matrix: { M12: 0, M21: 0 } } && !node.Additive) node.Cover(this);
+            if (_state is not { Color.A: >= 1, Matrix: { M12: 0, M21: 0 } } || node.Additive) continue;
+            if (ClippedTo(_state.Clip) is not { } within) continue;
+            _coversWithin = within;
+            node.Cover(this);
         }
     }
 
-    private SKRect OnScreen(SKRect local)
+    /// <summary>
+    /// What a chain of clips leaves of the screen, a pixel short of each edge, or null if it is not a rectangle: so that a
+    /// symbol on a reel hides the reel's backdrop only where the window lets it be seen.
+    /// </summary>
+    private SKRect? ClippedTo(int index)
     {
-        var m = _state.Matrix;
+        SKRect within = _screen;
+        for (; index >= 0; index = _list.Clips[index].Outer)
+        {
+            var (shape, matrix, _) = _list.Clips[index];
+            if (shape.Box is not { } box || matrix.M12 != 0 || matrix.M21 != 0) return null;
+            var onScreen = OnScreen(box, matrix);
+            onScreen.Inflate(-1, -1);
+            within = SKRect.Intersect(within, onScreen);
+        }
+
+        return within;
+    }
+
+    private SKRect OnScreen(SKRect local) => OnScreen(local, _state.Matrix);
+
+    private static SKRect OnScreen(SKRect local, Matrix3x2 m)
+    {
         var centre = Vector2.Transform(new(local.MidX, -local.MidY), m);
         var half = ((Vector2.Abs(new(m.M11, m.M12)) * local.Width) + (Vector2.Abs(new(m.M21, m.M22)) * local.Height)) / 2;
         return new(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);

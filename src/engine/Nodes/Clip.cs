@@ -39,11 +39,15 @@ public sealed class Clip
         return inside;
     }
 
+    /// <summary>The rectangle, in its node's space with y down as the canvas has it, if the shape is a square-cornered one.</summary>
+    internal SKRect? Box => _corners is null && _radius == 0 ? Bounds : null;
+
+    private SKRect Bounds => SKRect.Create(_centre.X - (_size.X / 2), -_centre.Y - (_size.Y / 2), _size.X, _size.Y);
+
     internal void ApplyTo(SKCanvas canvas)
     {
-        var box = SKRect.Create(_centre.X - (_size.X / 2), -_centre.Y - (_size.Y / 2), _size.X, _size.Y);
-        if (_corners is null && _radius == 0) canvas.ClipRect(box);
-        else canvas.ClipPath(_path ??= Outline(box), antialias: true);
+        if (Box is { } box) canvas.ClipRect(box);
+        else canvas.ClipPath(_path ??= Outline(Bounds), antialias: true);
     }
 
     private SKPath Outline(SKRect box)

@@ -104,9 +104,44 @@ public sealed class PainterTests
             side => Assert.True(side > 200, $"A side of the frame is missing: its brightest green is {side}."));
     }
 
-    private SKBitmap Render()
+    /// <summary>
+    /// A picture stretched by its borders hides what is behind it, so a gap between its slices would show a line of black: here a
+    /// place and size at which the edge between two slices once fell either side of a pixel's centre.
+    /// </summary>
+    [Fact]
+    public void StretchedSlicesMeet()
+    {
+        Assets.Add(Bundle.Open(Path.Combine(LaunchOptions.ContentFolder, "android", "common")));
+        _stage.Root.Add(new Box { Size = new(1280, 720), Color = Red });
+        _stage.Root.Add(new Image("ui/button-purple", -130, -140) { Size = new(230, 66) });
+
+        using var picture = Render(1920, 1080);
+        var gaps = Enumerable.Range(600, 330).Where(x => picture.GetPixel(x, 783) is { Green: < 20 } and ({ Red: > 200 } or { Red: < 20 })).ToList();
+        Assert.True(gaps.Count == 0, $"The slices leave a gap at x = {string.Join(", ", gaps)}.");
+    }
+
+    /// <summary>An opaque picture hides what lies behind it, but where a clip cuts it off, what lies behind is still drawn.</summary>
+    [Fact]
+    public void AClippedPictureHidesOnlyWhatItShows()
+    {
+        _stage.Root.Add(new Image(Flat("behind", SKColors.Blue, 600)));
+        _stage.Root.Add(new Node { Clip = Clip.Rectangle(new(200)), Children = [new Image(Flat("front", SKColors.Red, 400))] });
+
+        using var picture = Render();
+        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Blue], new[] { 0, 95, 105, 190 }.Select(x => picture.GetPixel(640 + x, 360)));
+    }
+
+    private static Sprite Flat(string name, SKColor color, int side)
+    {
+        using var flat = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        flat.Erase(color);
+        using var png = flat.Encode(SKEncodedImageFormat.Png, 100);
+        return Sprite.FromBytes(name, png.ToArray())!;
+    }
+
+    private SKBitmap Render(int width = 1280, int height = 720)
     {
         using var painter = new Painter();
-        return painter.Render(_stage, new Viewport(1280, 720));
+        return painter.Render(_stage, new Viewport(width, height));
     }
 }
