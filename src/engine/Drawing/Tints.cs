@@ -15,10 +15,18 @@ internal sealed class Tints
     /// <summary>Glow is kept in this many steps from none to twice as bright.</summary>
     private const int GlowSteps = 48;
 
+    /// <summary>
+    /// Tint and glow are one multiplication of the premultiplied colour, which costs a drawing without a graphics card next to
+    /// nothing; a colour matrix works on the colour unpremultiplied, and doubles the cost of every pixel that it touches.
+    /// </summary>
+    private static readonly SKRuntimeEffect Light = SKRuntimeEffect.CreateColorFilter(
+        "uniform half4 light; half4 main(half4 colour) { return saturate(colour * light); }", out var errors)
+        ?? throw new InvalidOperationException(errors);
+
     private readonly Dictionary<(uint Color, bool Greyed, int Glow), SKColorFilter> _filters = [];
 
     /// <param name="glow">
-    /// How much brighter, and how much more opaque, the picture is drawn: in one pass, it lights it as drawing it once more in
+    /// How much brighter, and how much more opaque, the picture is drawn: it lights it as drawing it once more in that share of
     /// added light would, short of the lightest colours.
     /// </param>
     public SKColorFilter? For(Color color, bool greyed, float glow = 0)
@@ -28,12 +36,17 @@ internal sealed class Tints
         if (key == uint.MaxValue && !greyed && step == 0) return null;
         if (_filters.TryGetValue((key, greyed, step), out var filter)) return filter;
 
-        var tint = greyed ? Grey(color) : key == uint.MaxValue ? null : SKColorFilter.CreateBlendMode(new SKColor(key), SKBlendMode.Modulate);
-        if (step == 0) return _filters[(key, greyed, step)] = tint!;
-
         var gain = 1 + ((float)step / GlowSteps);
-        var light = SKColorFilter.CreateColorMatrix([gain, 0, 0, 0, 0, 0, gain, 0, 0, 0, 0, 0, gain, 0, 0, 0, 0, 0, gain, 0]);
-        return _filters[(key, greyed, step)] = tint is null ? light : SKColorFilter.CreateCompose(light, tint);
+        if (greyed) return _filters[(key, greyed, step)] = step == 0 ? Grey(color) : SKColorFilter.CreateCompose(Lit(gain, gain, gain, gain), Grey(color));
+
+        var tint = new SKColor(key);
+        return _filters[(key, greyed, step)] = Lit(tint.Red / 255f * gain, tint.Green / 255f * gain, tint.Blue / 255f * gain, gain);
+    }
+
+    private static SKColorFilter Lit(float red, float green, float blue, float alpha)
+    {
+        var uniforms = new SKRuntimeEffectUniforms(Light) { ["light"] = new[] { red, green, blue, alpha } };
+        return Light.ToColorFilter(uniforms);
     }
 
     private static SKColorFilter Grey(Color tint)
