@@ -6,6 +6,8 @@ public static class Effects
     /// <summary>How far the glow of "win/frame" reaches beyond the area that it frames.</summary>
     private static readonly Vector2 FrameMargin = new(32);
 
+    private const int SparksLayer = Layers.WinShow + 1;
+
     private static readonly Motion Appear = Motion.Once(0.22f).Track(Channel.Scale, Ease.OutQuad, 1.18f, 1).Alpha(0, 1, 1);
     private static readonly Motion Throb = new Motion(0.8f).Glow(0, 0.45f, 0).Alpha(0.85f, 1, 0.85f);
     private static readonly Motion Flare = new Motion(0.36f).Glow(0.1f, 0.6f, 0.1f).ScaleX(1, 1.025f, 1);
@@ -116,7 +118,10 @@ public static class Effects
         return shower;
     }
 
-    /// <summary>Sparks that run round the edge of an area at a steady speed.</summary>
+    /// <summary>
+    /// Sparks that run round the edge of an area at a steady speed, drawn after every frame of the win show: drawn by turns with
+    /// the frames, each would change the texture and the blend, which costs more than the drawing itself without a graphics card.
+    /// </summary>
     private static IEnumerable<Node> Runners(Vector2 area, int count, float lapSeconds)
     {
         var (x, y) = ((area.X / 2) - 4, (area.Y / 2) - 4);
@@ -126,7 +131,7 @@ public static class Effects
             .Keys(Channel.Y, Ease.Linear, (turn, y), (0.5f, -y), (0.5f + turn, -y), (1, y))
             .Track(Channel.Rotation, Ease.Linear, 0, 360);
         return Enumerable.Range(0, count).Select(i =>
-            new Image("fx/spark") { Width = 56, Additive = true, Motion = lap, MotionOffset = lapSeconds * i / count });
+            new Image("fx/spark") { Width = 56, Additive = true, Motion = lap, MotionOffset = lapSeconds * i / count, SortingOrder = SparksLayer });
     }
 
     private static Particles Embers(float x, float height, Color light) => new("fx/spark", "fx/glow")
