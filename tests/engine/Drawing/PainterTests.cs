@@ -44,10 +44,7 @@ public sealed class PainterTests
     [InlineData(0xFF, 0x80, 0xBF)]
     public void GlowAddsLight(int grey, int alpha, int lit)
     {
-        using var flat = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        flat.Erase(new SKColor((byte)grey, (byte)grey, (byte)grey, (byte)alpha));
-        using var png = flat.Encode(SKEncodedImageFormat.Png, 100);
-        _stage.Root.Add(new Image(Sprite.FromBytes("flat", png.ToArray())) { Motion = new Motion(1).Glow(0.5f, 0.5f) });
+        _stage.Root.Add(new Image(Flat("flat", new SKColor((byte)grey, (byte)grey, (byte)grey, (byte)alpha), 64)) { Motion = new Motion(1).Glow(0.5f, 0.5f) });
         _stage.Run(0.1f);
 
         using var picture = Render();
@@ -57,10 +54,7 @@ public sealed class PainterTests
     [Fact]
     public void AParticleIsDrawnAtItsPlaceAndShape()
     {
-        using var bar = new SKBitmap(new SKImageInfo(64, 16, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        bar.Erase(SKColors.White);
-        using var png = bar.Encode(SKEncodedImageFormat.Png, 100);
-        _stage.Root.Add(new Particles([Sprite.FromBytes("bar", png.ToArray())])
+        _stage.Root.Add(new Particles([Flat("bar", SKColors.White, 64, 16)])
         {
             Position = new(200, 0),
             Burst = 1,
@@ -131,9 +125,11 @@ public sealed class PainterTests
         Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Blue], new[] { 0, 95, 105, 190 }.Select(x => picture.GetPixel(640 + x, 360)));
     }
 
-    private static Sprite Flat(string name, SKColor color, int side)
+    /// <summary>A picture of one colour; an opaque colour makes an opaque picture, which hides what is behind it.</summary>
+    private static Sprite Flat(string name, SKColor color, int width, int height = 0)
     {
-        using var flat = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        var alpha = color.Alpha == 255 ? SKAlphaType.Opaque : SKAlphaType.Unpremul;
+        using var flat = new SKBitmap(new SKImageInfo(width, height > 0 ? height : width, SKColorType.Rgba8888, alpha));
         flat.Erase(color);
         using var png = flat.Encode(SKEncodedImageFormat.Png, 100);
         return Sprite.FromBytes(name, png.ToArray())!;
