@@ -25,7 +25,7 @@ public sealed class DesktopGame : IDisposable
         {
             OpenData(options);
             _window = Own(new GameWindow(Config.APP_NAME, options.Size.Width, options.Size.Height, options.Vsync));
-            _painter = Own(new Painter(_window.Graphics));
+            _painter = Own(new Painter(_window.Graphics, keepsPicture: true));
             Singleton<Mixer>.Set(new Mixer());
             _audio = Own(new AudioDevice(Singleton<Mixer>.Instance));
             Singleton<IThemeCatalog>.Set(new ThemeCatalog());

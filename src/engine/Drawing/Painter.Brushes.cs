@@ -30,6 +30,13 @@ public sealed partial class Painter
 
     internal void DrawBox(Vector2 size, float radius)
     {
+        if (_measuring)
+        {
+            Note(size, new Vector2(radius, 0));
+            Touch(Centred(size));
+            return;
+        }
+
         var paint = Brush(Color.White);
         (paint.Color, paint.IsAntialias) = (_state.Color.ToSkia(), radius > 0);
         for (var pieces = Uncovered(Centred(size)); pieces.Next();)
@@ -44,6 +51,17 @@ public sealed partial class Painter
     internal void DrawImage(Sprite sprite, Vector2 size, Vector2 pivot, float fill, FillFrom from)
     {
         var target = Around(pivot, size);
+        if (_measuring)
+        {
+            // What lies outside the screen or its clips is not drawn, and need not be decoded.
+            var shown = OnScreen(target).IntersectsWith(_within) ? _textures[sprite] : null;
+            Note(shown);
+            Note(size, pivot);
+            Note(fill, (float)from);
+            if (shown is not null) Touch(target);
+            return;
+        }
+
         if (_canvas.QuickReject(target) || _textures[sprite] is not { } texture) return;
         if (fill < 1)
         {
@@ -57,7 +75,16 @@ public sealed partial class Painter
 
     internal void DrawText(Label label, string text)
     {
-        if (_letterings.Text(label, text) is { Texture: { } texture } lettering) DrawLit(texture, lettering.Bounds, default, default);
+        var lettering = _letterings.Text(label, text);
+        if (_measuring)
+        {
+            Note(lettering);
+            if (lettering.Texture is not null) Touch(lettering.Bounds);
+        }
+        else if (lettering.Texture is { } texture)
+        {
+            DrawLit(texture, lettering.Bounds, default, default);
+        }
     }
 
     internal void DrawNumber(Label label, ReadOnlySpan<char> text)
@@ -65,20 +92,37 @@ public sealed partial class Painter
         if (_letterings.Digits(label) is not { Texture: { } texture } digits) return;
         var (width, box) = (digits.Width(text), TextLayout.Unbounded(label.Size));
         var scale = MathF.Min(1, MathF.Min(box.X / width, box.Y / label.Style.Size));
+        if (_measuring)
+        {
+            Note(digits);
+            Note(label.Size, new Vector2((float)label.Align, text.Length));
+            foreach (var character in text) _looks.Values.Add(character);
+        }
+
         var paint = Brush(_state.Color);
-        for (var row = 0; row < 2; row++)
+        for (var row = 0; row < (_measuring ? 1 : 2); row++)
         {
             var x = TextLayout.LeftEdge(label.Align, label.Size.X, width * scale);
             foreach (var character in text)
             {
                 var (source, target) = digits.Cell(character, row, ref x, scale);
-                Blit(texture, source, target, Plain, paint);
+                if (_measuring) Touch(target);
+                else Blit(texture, source, target, Plain, paint);
             }
         }
     }
 
-    internal void DrawMesh(SKVertices vertices, Sprite? sprite)
+    /// <param name="area">Where the vertices lie, in the node's space with y down.</param>
+    internal void DrawMesh(SKVertices vertices, SKRect area, Sprite? sprite)
     {
+        if (_measuring)
+        {
+            Note(vertices);
+            Note(sprite is null ? null : _textures[sprite]);
+            Touch(area);
+            return;
+        }
+
         var paint = Brush(_state.Color);
         paint.Shader = sprite is null ? null : _textures[sprite]?.Shader;
         _canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
@@ -89,6 +133,12 @@ public sealed partial class Painter
     internal void DrawParticles(IReadOnlyList<Sprite?> sprites, ReadOnlySpan<Particle> particles)
     {
         if (particles.IsEmpty || _textures.SheetOf(sprites) is not { } sheet) return;
+        if (_measuring)
+        {
+            MeasureParticles(sheet, particles);
+            return;
+        }
+
 
         // The drawing takes whole arrays, so they are kept between pictures, a power of two long, and the rest is left empty.
         var size = BitOperations.Log2(BitOperations.RoundUpToPowerOf2((uint)particles.Length));
@@ -120,6 +170,23 @@ public sealed partial class Painter
         paint.ColorFilter = _state.Greyed ? _tints.For(Color.White, greyed: true) : null;
         var reduced = Magnification * widest < MipmapBelow;
         _canvas.DrawAtlas(reduced ? sheet.Texture.Reduced() : sheet.Texture.Image, cells, transforms, colors, SKBlendMode.Modulate, reduced ? Mipmapped : Plain, paint);
+    }
+
+    private void MeasureParticles(Sheet sheet, ReadOnlySpan<Particle> particles)
+    {
+        Note(sheet);
+        foreach (var particle in particles)
+        {
+            var cell = sheet.Cells[particle.Frame];
+            if (cell.IsEmpty) continue;
+            Note(particle.Position, new Vector2(particle.Width, particle.Degrees));
+            Note(particle.Color);
+            _looks.Values.Add(particle.Frame);
+
+            // However it is turned, it stays within the circle through its corners.
+            var reach = particle.Width / 2 * MathF.Sqrt(1 + MathF.Pow(cell.Height / cell.Width, 2));
+            Touch(SKRect.Create(particle.Position.X - reach, -particle.Position.Y - reach, 2 * reach, 2 * reach));
+        }
     }
 
     private static SKRect Centred(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);

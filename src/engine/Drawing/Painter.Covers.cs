@@ -88,7 +88,7 @@ public sealed partial class Painter
 
     private Pieces Uncovered(SKRect local)
     {
-        var area = SKRectI.Ceiling(SKRect.Intersect(OnScreen(local), _screen), outwards: true);
+        var area = SKRectI.Ceiling(SKRect.Intersect(OnScreen(local), _drawing), outwards: true);
         return area.IsEmpty ? default : new Pieces(this, area, _occlusion.Visible(area, _place));
     }
 
@@ -102,7 +102,7 @@ public sealed partial class Painter
             if (pieces is null) return false;
             if (pieces is [var only] && only == area) return _next++ == 0;
             if (_next > 0) painter._canvas.Restore();
-            painter._window = _next < pieces.Count ? pieces[_next] : painter._screen;
+            painter._window = _next < pieces.Count ? pieces[_next] : painter._drawing;
             if (_next++ >= pieces.Count) return false;
 
             painter._canvas.Save();

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Marrowick.Engine;
 
 // The first use of a way of drawing makes the driver compile it, and the first sight of a text has it painted. Both are done
@@ -40,7 +42,7 @@ public sealed partial class Painter
             sprite => DrawImage(sprite, sprite.Size, new(0.5f), 1, default),
             sprite => DrawImage(sprite, sprite.Size / 8, new(0.5f), 1, default),
             sprite => DrawParticles([sprite], [new Particle(0, default, sprite.Size.X, 30, Color.White)]),
-            sprite => DrawMesh(ShineBand.At(0.5f), sprite),
+            sprite => DrawMesh(ShineBand.At(0.5f), SKRect.Create(1, 1), sprite),
         ];
         var (tint, faded) = (new Color(1, 0.5f, 0), Color.White.WithAlpha(0.5f));
         return

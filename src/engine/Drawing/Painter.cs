@@ -13,9 +13,10 @@ public sealed partial class Painter : IDisposable
     private Node? _preparedScene;
 
     /// <param name="context">The graphics card to draw with, or null for the processor.</param>
-    public Painter(GRContext? context = null)
+    /// <param name="keepsPicture">Whether each picture is drawn over the last, where it has changed: for a window.</param>
+    public Painter(GRContext? context = null, bool keepsPicture = false)
     {
-        _context = context;
+        (_context, _keeps) = (context, keepsPicture);
         _textures = new TextureStore(context);
         _letterings = new LetteringCache(_textures);
     }
@@ -71,15 +72,37 @@ public sealed partial class Painter : IDisposable
         _letterings.BeginPicture(viewport.PixelsPerUnit);
         _list.Collect(stage, viewport.ToPixels);
 
-        _screen = new SKRectI(0, 0, viewport.Width, viewport.Height);
+        _screen = _drawing = new SKRectI(0, 0, viewport.Width, viewport.Height);
         Rehearse();
         FindCovers();
+        if (_keeps)
+        {
+            DrawChanges(canvas, viewport);
+            return;
+        }
+
+        DrawAll(canvas, _screen);
+    }
+
+    /// <summary>Draws every node that touches an area of the screen, over black.</summary>
+    private void DrawAll(SKCanvas canvas, SKRectI area)
+    {
+        (_canvas, _drawing, _window) = (canvas, area, area);
+        var partly = area != _screen;
+        canvas.Save();
+        if (partly)
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(area);
+        }
 
         canvas.Clear(SKColors.Black);
+
         canvas.Save();
         var clip = -1;
         for (_place = 0; _place < _list.Sorted.Count; _place++)
         {
+            if (partly && !_looks.Drawn[_place].Area.IntersectsWith(area)) continue;
             (var node, _state) = _list.Items[_list.Sorted[_place].Index];
             if (_state.Clip != clip)
             {
@@ -94,6 +117,8 @@ public sealed partial class Painter : IDisposable
         }
 
         canvas.Restore();
+        canvas.Restore();
+        (_drawing, _window) = (_screen, _screen);
     }
 
     public void Dispose()
@@ -102,6 +127,8 @@ public sealed partial class Painter : IDisposable
         ForgetMeshes();
         _textures.Plan([], []);
         _paint.Dispose();
+        _copy.Dispose();
+        _kept?.Dispose();
     }
 
     private void ApplyClip(int index)

@@ -11,8 +11,12 @@ public sealed class Clip
     private readonly Vector2[]? _corners;
     private SKPath? _path;
 
-    private Clip(Vector2 centre, Vector2 size, float radius, Vector2[]? corners) =>
+    private Clip(Vector2 centre, Vector2 size, float radius, Vector2[]? corners)
+    {
         (_centre, _size, _radius, _corners) = (centre, size, radius, corners);
+        Bounds = corners is not { Length: > 0 } ? SKRect.Create(centre.X - (size.X / 2), -centre.Y - (size.Y / 2), size.X, size.Y)
+            : new(corners.Min(corner => corner.X), -corners.Max(corner => corner.Y), corners.Max(corner => corner.X), -corners.Min(corner => corner.Y));
+    }
 
     /// <summary>Square corners cost nothing to draw; round ones do.</summary>
     public static Clip Rectangle(Vector2 size, Vector2 centre = default, float radius = 0) => new(centre, size, radius, null);
@@ -42,7 +46,8 @@ public sealed class Clip
     /// <summary>The rectangle, in its node's space with y down as the canvas has it, if the shape is a square-cornered one.</summary>
     internal SKRect? Box => _corners is null && _radius == 0 ? Bounds : null;
 
-    private SKRect Bounds => SKRect.Create(_centre.X - (_size.X / 2), -_centre.Y - (_size.Y / 2), _size.X, _size.Y);
+    /// <summary>The rectangle around the shape, in its node's space with y down.</summary>
+    internal SKRect Bounds { get; }
 
     internal void ApplyTo(SKCanvas canvas)
     {

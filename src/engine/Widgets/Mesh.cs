@@ -6,6 +6,7 @@ namespace Marrowick.Engine;
 public class Mesh(string name = "") : Visual(name)
 {
     private SKVertices? _built;
+    private SKRect _area;
     private Shape? _shape;
     private bool _stale;
 
@@ -26,10 +27,11 @@ public class Mesh(string name = "") : Visual(name)
         if (_stale)
         {
             _built?.Dispose();
-            (_built, _stale) = (Triangulate()?.Build(), false);
+            var shape = Triangulate();
+            (_built, _area, _stale) = (shape?.Build(), shape?.Area ?? default, false);
         }
 
-        if (_built is not null) painter.DrawMesh(_built, Sprite);
+        if (_built is not null) painter.DrawMesh(_built, _area, Sprite);
     }
 
     private protected void Invalidate() => _stale = true;
@@ -46,5 +48,9 @@ public class Mesh(string name = "") : Visual(name)
             [.. Coordinates.Select(place => new SKPoint(place.X, 1 - place.Y))],
             null,
             [.. Triangles.Select(index => (ushort)index)]);
+
+        /// <summary>Where the vertices lie, with y down.</summary>
+        public SKRect Area => Vertices.Length == 0 ? SKRect.Empty : new(
+            Vertices.Min(vertex => vertex.X), -Vertices.Max(vertex => vertex.Y), Vertices.Max(vertex => vertex.X), -Vertices.Min(vertex => vertex.Y));
     }
 }

@@ -1,4 +1,5 @@
 using Marrowick.Desktop;
+using Marrowick.Tool;
 using SkiaSharp;
 
 namespace Marrowick.Tests;
@@ -123,6 +124,57 @@ public sealed class PainterTests
 
         using var picture = Render();
         Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Blue], new[] { 0, 95, 105, 190 }.Select(x => picture.GetPixel(640 + x, 360)));
+    }
+
+    /// <summary>A picture drawn over the last where it changed is the picture drawn whole, through a spin, its win show and a window that opens.</summary>
+    [Fact]
+    public void AKeptPictureIsThePictureDrawnWhole()
+    {
+        using var game = HeadlessGame.In("Ocean");
+        var viewport = new Viewport(640, 360);
+        using Painter kept = new(keepsPicture: true), whole = new();
+        game.Run(2);
+        kept.Render(game.Stage, viewport).Dispose();
+
+        game.Spin("A A Wild K Crab", "Ten J Q J Ten", "Q K Q Ten J");
+        var differences = new List<string>();
+        for (var frame = 0; frame < 150 && differences.Count < 3; frame++)
+        {
+            game.Run(frame < 100 ? 0.05f : 0.4f);
+            if (frame == 120) game.Click(game.Scene.btnPayTable);
+            using SKBitmap drawn = kept.Render(game.Stage, viewport), expected = whole.Render(game.Stage, viewport);
+            var wrong = drawn.Pixels.Zip(expected.Pixels).Count(pair => Far(pair.First, pair.Second));
+            if (wrong > 0) differences.Add($"{wrong} pixels at frame {frame}");
+        }
+
+        Assert.Empty(differences);
+
+        static bool Far(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) > 2 || Math.Abs(a.Green - b.Green) > 2 || Math.Abs(a.Blue - b.Blue) > 2;
+    }
+
+    /// <summary>Only what moved is drawn again; nodes that swap places are drawn again too, where they overlap.</summary>
+    [Fact]
+    public void AKeptPictureDrawsOnlyWhatChanged()
+    {
+        _stage.Root.Add(new Image(Flat("backdrop", SKColors.Gray, 1280, 720)));
+        var (red, blue) = (new Box { Size = new(100), Color = Red }, new Box { Size = new(100), Color = Blue, Position = new(50, 0) });
+        _stage.Root.Add(red);
+        _stage.Root.Add(blue);
+        var moving = _stage.Root.Add(new Box { Size = new(40), Position = new(-400, 0) });
+        using var kept = new Painter(keepsPicture: true);
+        var viewport = new Viewport(1280, 720);
+        kept.Render(_stage, viewport).Dispose();
+
+        moving.Position = new(-380, 0);
+        kept.Render(_stage, viewport).Dispose();
+        Assert.InRange(kept.Overdraw, 0.001f, 0.02f);
+
+        moving.Active = false;
+        red.SortingOrder = 1;
+        using var swapped = kept.Render(_stage, viewport);
+        Assert.Equal(SKColors.Red, swapped.GetPixel(640 + 25, 360));
+        kept.Render(_stage, viewport).Dispose();
+        Assert.Equal(0, kept.Overdraw);
     }
 
     /// <summary>A picture of one colour; an opaque colour makes an opaque picture, which hides what is behind it.</summary>
