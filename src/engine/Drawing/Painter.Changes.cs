@@ -182,15 +182,24 @@ public sealed partial class Painter
         area.Inflate(Spread, Spread);
         area.Intersect(_screen);
         if (area.IsEmpty) return;
-        for (var i = 0; i < _changed.Count; i++)
+        for (var join = Overlapping(area); join >= 0 || _changed.Count >= MostAreas; join = Overlapping(area))
         {
-            if (!_changed[i].IntersectsWith(area) && (_changed.Count < MostAreas || i != Closest(area))) continue;
-            area = SKRectI.Union(area, _changed[i]);
-            _changed.RemoveAt(i);
-            i = -1;
+            if (join < 0) join = Closest(area);
+            area = SKRectI.Union(area, _changed[join]);
+            _changed.RemoveAt(join);
         }
 
         _changed.Add(area);
+    }
+
+    private int Overlapping(SKRectI area)
+    {
+        for (var i = 0; i < _changed.Count; i++)
+        {
+            if (_changed[i].IntersectsWith(area)) return i;
+        }
+
+        return -1;
     }
 
     /// <summary>The changed area that joining with another adds least to.</summary>
