@@ -38,6 +38,9 @@ public sealed unsafe partial class GameWindow
                 case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
                     stage.Pointer.Back();
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    _exposed = true;
+                    break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !Minimised:
                     Minimised = true;
                     stage.GoToBackground();

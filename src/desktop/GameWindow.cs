@@ -16,6 +16,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     private SKSurface? _surface;
     private Viewport _surfaceSize;
 
+    /// <summary>Without vertical sync, and where the display can, only what changed is sent to the window, and nothing is swapped.</summary>
+    private readonly PartShower? _showPart;
+    private Viewport _shownSize;
+    private bool _exposed;
+
     public GameWindow(string title, int width, int height, bool vsync)
     {
         SDL_SetAppMetadata(title, "1.0", "com.fennimoor.casino");
@@ -41,6 +46,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Graphics.SetResourceCacheLimit(ScratchBytes);
         SDL_SetWindowMinimumSize(_window, 480, 270);
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
+        if (!vsync) _showPart = PartShower.Find();
     }
 
     public GRContext Graphics { get; }
@@ -66,9 +72,19 @@ public sealed unsafe partial class GameWindow : IDisposable
             (_surface, _surfaceSize) = (SKSurface.Create(Graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), viewport);
         }
 
+        painter.CanvasKeepsPicture = _showPart is not null;
         painter.Draw(stage, _surface.Canvas, viewport);
         Graphics.Flush();
-        SDL_GL_SwapWindow(_window);
+        if (_showPart is null)
+        {
+            SDL_GL_SwapWindow(_window);
+            return;
+        }
+
+        // What the window shows of its back buffer is lost when it is uncovered or resized, but the buffer is not.
+        var areas = _exposed || viewport != _shownSize ? [new SKRectI(0, 0, viewport.Width, viewport.Height)] : painter.Changed;
+        foreach (var area in areas) _showPart.Show(area, viewport.Height);
+        (_exposed, _shownSize) = (false, viewport);
     }
 
     public void SetIcon(Sprite sprite)
@@ -92,4 +108,28 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
+}
+
+/// <summary>Copies areas of an X window's back buffer to the screen, where Mesa's GLX offers it.</summary>
+internal sealed unsafe class PartShower(nint display, nint drawable, delegate* unmanaged<nint, nint, int, int, int, int, void> copy)
+{
+    private const string Extension = "GLX_MESA_copy_sub_buffer";
+
+    public static PartShower? Find()
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11") return null;
+        var currentDisplay = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDisplay");
+        var currentDrawable = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDrawable");
+        var extensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
+        var copy = (delegate* unmanaged<nint, nint, int, int, int, int, void>)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
+        if (currentDisplay is null || currentDrawable is null || extensions is null || copy is null) return null;
+
+        var (display, drawable) = (currentDisplay(), currentDrawable());
+        if (display == 0 || drawable == 0) return null;
+        var offered = System.Runtime.InteropServices.Marshal.PtrToStringAnsi((nint)extensions(display, 0)) ?? "";
+        return offered.Split(' ').Contains(Extension) ? new PartShower(display, drawable, copy) : null;
+    }
+
+    /// <param name="area">In pixels from the upper left corner.</param>
+    public void Show(SKRectI area, int height) => copy(display, drawable, area.Left, height - area.Bottom, area.Width, area.Height);
 }

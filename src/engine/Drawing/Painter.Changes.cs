@@ -43,15 +43,34 @@ public sealed partial class Painter
     /// <summary>The area of the screen being drawn: all of it, or one that changed.</summary>
     private SKRectI _drawing;
 
+    /// <summary>
+    /// Whether the canvas holds the last picture when the next is drawn, as a window's does that is shown a piece at a time
+    /// instead of being swapped: then it is the kept picture.
+    /// </summary>
+    public bool CanvasKeepsPicture { get; set; }
+
+    /// <summary>The areas of the screen that the last picture drew again.</summary>
+    public IReadOnlyList<SKRectI> Changed => _changed;
+
     /// <summary>Draws a picture that is kept, changing only what has changed, and shows it on the canvas.</summary>
-    private void DrawChanges(SKCanvas canvas, Viewport viewport)
+    private void DrawChanges(SKCanvas canvas, Viewport viewport, bool rehearsed)
     {
         Measure();
         var whole = !Changes();
+        if (CanvasKeepsPicture)
+        {
+            // What was rehearsed on it must go too.
+            if (whole || rehearsed || _keptSize != viewport || !_keptIsLast) DrawWhole();
+            (_keptSize, _keptIsLast) = (viewport, true);
+            foreach (var area in _changed) DrawAll(canvas, area);
+            return;
+        }
+
         if (whole && _lastChangedWhole)
         {
             // While everything moves, as under a window that fades in, the kept picture would only be a copy more.
             (_lastChangedWhole, _keptIsLast) = (true, false);
+            DrawWhole();
             DrawAll(canvas, _screen);
             return;
         }
@@ -66,20 +85,22 @@ public sealed partial class Painter
 
         if (_kept is null)
         {
+            DrawWhole();
             DrawAll(canvas, _screen);
             return;
         }
 
-        if (whole || !_keptIsLast)
-        {
-            _changed.Clear();
-            _changed.Add(_screen);
-        }
-
+        if (whole || !_keptIsLast) DrawWhole();
         foreach (var area in _changed) DrawAll(_kept.Canvas, area);
         _keptIsLast = true;
         canvas.ResetMatrix();
         _kept.Draw(canvas, 0, 0, _copy);
+    }
+
+    private void DrawWhole()
+    {
+        _changed.Clear();
+        _changed.Add(_screen);
     }
 
     /// <summary>Writes down what each node would draw, and where.</summary>

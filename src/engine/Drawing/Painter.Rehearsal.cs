@@ -13,9 +13,10 @@ public sealed partial class Painter
     private Queue<Action<Sprite>>? _unrehearsed;
     private int _pictures;
 
-    private void Rehearse()
+    /// <returns>Whether it drew on the canvas.</returns>
+    private bool Rehearse()
     {
-        if (++_pictures < QuietPictures) return;
+        if (++_pictures < QuietPictures) return false;
         if ((_unrehearsed ??= new(Ways())).Count > 0 && _textures.AnySprite is { } sprite)
         {
             _state = new DrawState { Matrix = Matrix3x2.CreateTranslation(8, 8), Color = Color.White, Clip = -1 };
@@ -27,12 +28,15 @@ public sealed partial class Painter
 
             // Sent now, or it would be dropped as hidden by the clearing that follows.
             _context?.Flush();
+            return true;
         }
         else if (_unpainted.TryDequeue(out var label) && label.Exists())
         {
             if (label.Number is not null) _letterings.Digits(label);
             else if (label.Text.Length > 0) _letterings.Text(label, label.Text);
         }
+
+        return false;
     }
 
     private IEnumerable<Action<Sprite>> Ways()

@@ -73,11 +73,11 @@ public sealed partial class Painter : IDisposable
         _list.Collect(stage, viewport.ToPixels);
 
         _screen = _drawing = new SKRectI(0, 0, viewport.Width, viewport.Height);
-        Rehearse();
+        var rehearsed = Rehearse();
         FindCovers();
         if (_keeps)
         {
-            DrawChanges(canvas, viewport);
+            DrawChanges(canvas, viewport, rehearsed);
             return;
         }
 
