@@ -60,44 +60,42 @@ public sealed partial class Painter
         if (CanvasKeepsPicture)
         {
             // What was rehearsed on it must go too.
-            if (whole || rehearsed || _keptSize != viewport || !_keptIsLast) DrawWhole();
+            if (whole || rehearsed || _keptSize != viewport || !_keptIsLast) ChangeAll();
             (_keptSize, _keptIsLast) = (viewport, true);
             foreach (var area in _changed) DrawAll(canvas, area);
             return;
         }
 
-        if (whole && _lastChangedWhole)
-        {
-            // While everything moves, as under a window that fades in, the kept picture would only be a copy more.
-            (_lastChangedWhole, _keptIsLast) = (true, false);
-            DrawWhole();
-            DrawAll(canvas, _screen);
-            return;
-        }
-
+        // While everything moves, as under a window that fades in, the kept picture would only be a copy more.
+        var straight = whole && _lastChangedWhole;
         _lastChangedWhole = whole;
-        if (_kept is null || _keptSize != viewport)
+        if ((straight ? null : Kept(viewport)) is not { } kept)
         {
-            _kept?.Dispose();
-            var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            (_kept, _keptSize, _keptIsLast) = (_context is null ? SKSurface.Create(info) : SKSurface.Create(_context, false, info), viewport, false);
-        }
-
-        if (_kept is null)
-        {
-            DrawWhole();
+            _keptIsLast = false;
+            ChangeAll();
             DrawAll(canvas, _screen);
             return;
         }
 
-        if (whole || !_keptIsLast) DrawWhole();
-        foreach (var area in _changed) DrawAll(_kept.Canvas, area);
+        if (whole || !_keptIsLast) ChangeAll();
+        foreach (var area in _changed) DrawAll(kept.Canvas, area);
         _keptIsLast = true;
         canvas.ResetMatrix();
-        _kept.Draw(canvas, 0, 0, _copy);
+        kept.Draw(canvas, 0, 0, _copy);
     }
 
-    private void DrawWhole()
+    /// <summary>The texture that holds the picture, made afresh for a new size; null if none can be made.</summary>
+    private SKSurface? Kept(Viewport viewport)
+    {
+        if (_kept is not null && _keptSize == viewport) return _kept;
+        _kept?.Dispose();
+        var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        (_kept, _keptSize, _keptIsLast) = (_context is null ? SKSurface.Create(info) : SKSurface.Create(_context, false, info), viewport, false);
+        return _kept;
+    }
+
+    /// <summary>Counts the whole screen as changed.</summary>
+    private void ChangeAll()
     {
         _changed.Clear();
         _changed.Add(_screen);
