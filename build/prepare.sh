@@ -31,8 +31,12 @@ need_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
+# The game and the tools run compiled ahead of time, from their published folders; the baker runs as it was built.
 program() {
-  echo "$root/artifacts/bin/Marrowick.$1/release/Marrowick.$1.dll"
+  case $1 in
+    Desktop | Tool) echo "$root/artifacts/publish/Marrowick.$1/release/Marrowick.$1.dll" ;;
+    *) echo "$root/artifacts/bin/Marrowick.$1/release/Marrowick.$1.dll" ;;
+  esac
 }
 
 # Even a build with nothing to do takes seconds, so it is skipped when no source is newer than the last one.
@@ -49,6 +53,9 @@ build() {
     echo "Building Marrowick..." >&2
     touch "$stamp.next"
     output=$(dotnet build "$root/Marrowick.slnx" -c Release -v quiet -tl:off 2>&1) || fail "$output"
+    for app in desktop tool; do
+      output=$(dotnet publish "$root/src/$app" -c Release --no-build -v quiet -tl:off 2>&1) || fail "$output"
+    done
     mv "$stamp.next" "$stamp"
   ) 9>"$root/artifacts/build.lock" || exit 1
 }

@@ -23,6 +23,8 @@ public sealed class MachineTablesTests
 
     [Theory]
     [InlineData("\"Wild2X\"", "\"Wild9X\"", "$.symbols[7].type cannot be read")]
+    [InlineData("\"Wild2X\"", "3", "$.symbols[7].type cannot be read")]
+    [InlineData("\"tag\": \"bar\"", "\"tag\": \"bar\", \"tag\": \"bar\"", "$.symbols[4].tag cannot be read")]
     [InlineData("\"tag\": \"bar\"", "\"tog\": \"bar\"", "$.symbols[4].tog cannot be read")]
     [InlineData("\"name\": \"bar2\"", "\"name\": \"bar1\"", "symbol 5 \"bar1\" has the name of an earlier symbol")]
     [InlineData("\"name\": \"bar2\"", "\"name\": \"bar2\", \"act\": \"dance\"", "symbol 5 \"bar2\" has the act \"dance\", which is none of")]

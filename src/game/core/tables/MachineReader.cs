@@ -1,22 +1,19 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Brindlow;
 
 /// <summary>Reads machine.json and refuses what is malformed. <see cref="TableCheck"/> decides whether it can be played.</summary>
-internal sealed class MachineReader(string source)
+internal sealed partial class MachineReader(string source)
 {
     private static readonly string[] UsualLineColors =
         ["FFD23F", "FF5A5F", "3FD0FF", "7CFF6B", "FF8FE0", "FF9A3C", "B18CFF", "4DFFD2", "FFFFFF", "5C8DFF"];
 
-    private static readonly JsonSerializerOptions Options = new()
+    /// <summary>Written at build time, so that the first machine entered does not wait for the serialiser to look at these types.</summary>
+    private static readonly JsonSerializerOptions Options = new(MachineJson.Default.Options)
     {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        AllowDuplicateProperties = false,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        Converters = { new JsonStringEnumConverter<SymbolType>(allowIntegerValues: false), new JsonStringEnumConverter<SymbolSizeType>(allowIntegerValues: false) },
     };
 
     public MachineTables Read(string json)
@@ -52,7 +49,7 @@ internal sealed class MachineReader(string source)
     {
         try
         {
-            return JsonSerializer.Deserialize<MachineEntry>(json, Options) ?? throw new MachineDataException(source, "holds no machine");
+            return JsonSerializer.Deserialize(json, (JsonTypeInfo<MachineEntry>)Options.GetTypeInfo(typeof(MachineEntry))) ?? throw new MachineDataException(source, "holds no machine");
         }
         catch (JsonException fault)
         {
@@ -140,6 +137,15 @@ internal sealed class MachineReader(string source)
         if (!holds)
             throw new MachineDataException(source, $"{entry} {fault}");
     }
+
+    [JsonSourceGenerationOptions(
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false)]
+    [JsonSerializable(typeof(MachineEntry))]
+    private sealed partial class MachineJson : JsonSerializerContext;
 
     private sealed record MachineEntry(
         int Reels,
