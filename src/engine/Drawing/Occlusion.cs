@@ -12,6 +12,9 @@ internal sealed class Occlusion
     private readonly List<SKRectI> _pieces = [];
     private int _lastPlace;
 
+    /// <summary>The last place whose covers count: what is drawn only up to a place is seen without those in front of it.</summary>
+    public int Last { get; set; } = int.MaxValue;
+
     public void Clear() => _covers.Clear();
 
     /// <param name="place">The cover's place in the drawing order.</param>
@@ -40,7 +43,7 @@ internal sealed class Occlusion
         _pieces.Add(area);
         foreach (var (cover, coverPlace) in _covers)
         {
-            for (var i = _pieces.Count - 1; i >= 0 && coverPlace > place; i--)
+            for (var i = _pieces.Count - 1; i >= 0 && coverPlace > place && coverPlace <= Last; i--)
             {
                 var (piece, hidden) = (_pieces[i], SKRectI.Intersect(_pieces[i], cover));
                 if (hidden != piece && hidden.Width * hidden.Height < Worthwhile) continue;

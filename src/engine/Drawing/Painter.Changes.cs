@@ -10,6 +10,10 @@ namespace Marrowick.Engine;
 // clips, its textures and its figures, and the rectangle of the screen that it would touch. A node that hands over the same as
 // in the last picture, in the same order among the others that do, draws the same pixels; so only the rectangles of the rest,
 // where they are now and where they were, need drawing again, over the last picture kept in a texture of its own.
+//
+// A window over a veil changes much of the screen in each frame, and the machine behind it little. So what lies behind the
+// veil is kept in a texture too, and drawn again only where it changes; where only the veil or the window does, the picture
+// behind is copied, and they are drawn over it.
 public sealed partial class Painter
 {
     /// <summary>What copying the kept picture to the window costs, against filling the screen once with pictures.</summary>
@@ -28,11 +32,17 @@ public sealed partial class Painter
 
     private readonly bool _keeps;
     private readonly List<SKRectI> _changed = [];
+    private readonly List<SKRectI> _changedBehind = [];
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private Looks _looks = new(), _lastLooks = new();
     private SKSurface? _kept;
     private Viewport _keptSize;
     private bool _keptIsLast;
+
+    /// <summary>The picture of what lies behind a veil, and that veil: the picture is the last one's if the veil is the same.</summary>
+    private SKSurface? _behind;
+    private Viewport _behindSize;
+    private Visual? _behindVeil;
     private bool _lastChangedWhole;
     private bool _measuring;
     private SKRect _touched;
@@ -56,13 +66,15 @@ public sealed partial class Painter
     private void DrawChanges(SKCanvas canvas, Viewport viewport, bool rehearsed)
     {
         Measure();
-        var whole = !Changes();
+        var onLast = Changes();
+        var behind = KeepBehind(viewport, onLast);
+        var whole = !onLast || !Cheaper(behind);
         if (CanvasKeepsPicture)
         {
             // What was rehearsed on it must go too.
             if (whole || rehearsed || _keptSize != viewport || !_keptIsLast) ChangeAll();
             (_keptSize, _keptIsLast) = (viewport, true);
-            foreach (var area in _changed) DrawAll(canvas, area);
+            foreach (var area in _changed) DrawAll(canvas, area, behind);
             return;
         }
 
@@ -73,12 +85,12 @@ public sealed partial class Painter
         {
             _keptIsLast = false;
             ChangeAll();
-            DrawAll(canvas, _screen);
+            DrawAll(canvas, _screen, behind);
             return;
         }
 
         if (whole || !_keptIsLast) ChangeAll();
-        foreach (var area in _changed) DrawAll(kept.Canvas, area);
+        foreach (var area in _changed) DrawAll(kept.Canvas, area, behind);
         _keptIsLast = true;
         canvas.ResetMatrix();
         kept.Draw(canvas, 0, 0, _copy);
@@ -89,9 +101,40 @@ public sealed partial class Painter
     {
         if (_kept is not null && _keptSize == viewport) return _kept;
         _kept?.Dispose();
-        var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        (_kept, _keptSize, _keptIsLast) = (_context is null ? SKSurface.Create(info) : SKSurface.Create(_context, false, info), viewport, false);
+        (_kept, _keptSize, _keptIsLast) = (Picture(viewport), viewport, false);
         return _kept;
+    }
+
+    private SKSurface? Picture(Viewport viewport)
+    {
+        var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return _context is null ? SKSurface.Create(info) : SKSurface.Create(_context, false, info);
+    }
+
+    /// <summary>
+    /// Brings the picture behind the topmost veil up to date, drawing it again where it has changed, or whole for a new veil.
+    /// Returns how many nodes it holds: 0 if there is no veil, or no texture can be made.
+    /// </summary>
+    private int KeepBehind(Viewport viewport, bool onLast)
+    {
+        var veil = _looks.Veil;
+        if (veil <= 0 || _behindSize != viewport)
+        {
+            _behind?.Dispose();
+            (_behind, _behindVeil) = (null, null);
+        }
+
+        if (veil <= 0 || (_behind ??= Picture(viewport)) is not { } behind) return 0;
+        var node = _looks.Drawn[veil].Node;
+        if (!onLast || node != _behindVeil || PartsCost(_changedBehind, 0, veil) >= WholeCost(0, veil))
+        {
+            _changedBehind.Clear();
+            _changedBehind.Add(_screen);
+        }
+
+        foreach (var area in _changedBehind) DrawAll(behind.Canvas, area, 0, veil);
+        (_behindVeil, _behindSize) = (node, viewport);
+        return veil;
     }
 
     /// <summary>Counts the whole screen as changed.</summary>
@@ -119,16 +162,18 @@ public sealed partial class Painter
             _touched = Nothing;
             node.Draw(this);
             var touched = _touched.Left < _touched.Right && _touched.Top < _touched.Bottom ? _touched : SKRect.Empty;
+            if (node is Box { IsVeil: true } && touched.Contains(_screen)) _looks.Veil = _place;
             _looks.Add(node, values, things, rects, touched);
         }
 
         _measuring = false;
     }
 
-    /// <summary>Finds where this picture differs from the last; false if it must be drawn whole.</summary>
+    /// <summary>Finds where this picture differs from the last; false if the last cannot be drawn over.</summary>
     private bool Changes()
     {
         _changed.Clear();
+        _changedBehind.Clear();
         var (now, last) = (_looks, _lastLooks);
         var (lastPlace, inOrder) = (-1, true);
         for (var place = 0; place < now.Drawn.Count; place++)
@@ -140,7 +185,8 @@ public sealed partial class Painter
                 continue;
             }
 
-            if (now.Same(place, last, was))
+            // A node that the veil's move has taken to its other side is drawn again on both.
+            if (now.Same(place, last, was) && (place < now.Veil) == (was < last.Veil))
             {
                 // Unchanged nodes that swap places change what is seen where they overlap.
                 inOrder &= was > lastPlace;
@@ -157,78 +203,106 @@ public sealed partial class Painter
             if (!now.Places.ContainsKey(last.Drawn[place].Node)) Change(last, place);
         }
 
-        return inOrder && last.Drawn.Count > 0 && PartsCost() + (CopyCost * _screen.Width * _screen.Height) < WholeCost();
+        return inOrder && last.Drawn.Count > 0;
     }
 
-    /// <summary>About what drawing the changed areas costs, in pixels: what each node fills of each, and a little for each drawing.</summary>
-    private float PartsCost()
+    /// <summary>
+    /// Whether drawing the changed areas costs less than drawing the whole, with the picture of the nodes kept behind a veil
+    /// copied in place of them.
+    /// </summary>
+    private bool Cheaper(int behind)
+    {
+        var (screen, copied) = (_screen.Width * _screen.Height, 0f);
+        if (behind > 0)
+        {
+            foreach (var area in _changed) copied += CopyCost * area.Width * area.Height;
+        }
+
+        var wholeCopied = behind > 0 ? CopyCost * screen : 0;
+        var count = _looks.Drawn.Count;
+        return PartsCost(_changed, behind, count) + copied + (CopyCost * screen) < WholeCost(behind, count) + wholeCopied;
+    }
+
+    /// <summary>
+    /// About what drawing the nodes in a run of places costs in some areas, in pixels: what each fills of each area, and a
+    /// little for each drawing.
+    /// </summary>
+    private float PartsCost(List<SKRectI> areas, int from, int to)
     {
         var cost = 0f;
-        foreach (var area in _changed)
+        foreach (var area in areas)
         {
-            foreach (var (_, _, _, _, bounds) in _looks.Drawn)
+            for (var place = from; place < to; place++)
             {
-                if (!bounds.IntersectsWith(area)) continue;
+                if (!_looks.Drawn[place].Area.IntersectsWith(area)) continue;
                 cost += DrawingCost;
-            }
-
-            foreach (var touched in _looks.Rects)
-            {
-                var inside = SKRect.Intersect(touched, area);
-                cost += inside.Width * inside.Height;
+                foreach (var touched in _looks.RectsOf(place))
+                {
+                    var inside = SKRect.Intersect(touched, area);
+                    cost += inside.Width * inside.Height;
+                }
             }
         }
 
         return cost;
     }
 
-    private float WholeCost()
+    private float WholeCost(int from, int to)
     {
-        var cost = _looks.Drawn.Count * DrawingCost;
-        foreach (var touched in _looks.Rects) cost += touched.Width * touched.Height;
+        var cost = (to - from) * DrawingCost;
+        for (var place = from; place < to; place++)
+        {
+            foreach (var touched in _looks.RectsOf(place)) cost += touched.Width * touched.Height;
+        }
+
         return cost;
     }
 
     private void Change(Looks looks, int place)
     {
-        foreach (var touched in looks.RectsOf(place)) Change(touched);
+        var behind = place < looks.Veil;
+        foreach (var touched in looks.RectsOf(place))
+        {
+            Change(_changed, touched);
+            if (behind) Change(_changedBehind, touched);
+        }
     }
 
     /// <summary>Adds an area to those changed, so that none overlap and there are never too many.</summary>
-    private void Change(SKRect touched)
+    private void Change(List<SKRectI> changed, SKRect touched)
     {
         var area = SKRectI.Ceiling(touched, outwards: true);
         area.Inflate(Spread, Spread);
         area.Intersect(_screen);
         if (area.IsEmpty) return;
-        for (var join = Overlapping(area); join >= 0 || _changed.Count >= MostAreas; join = Overlapping(area))
+        for (var join = Overlapping(changed, area); join >= 0 || changed.Count >= MostAreas; join = Overlapping(changed, area))
         {
-            if (join < 0) join = Closest(area);
-            area = SKRectI.Union(area, _changed[join]);
-            _changed.RemoveAt(join);
+            if (join < 0) join = Closest(changed, area);
+            area = SKRectI.Union(area, changed[join]);
+            changed.RemoveAt(join);
         }
 
-        _changed.Add(area);
+        changed.Add(area);
     }
 
-    private int Overlapping(SKRectI area)
+    private static int Overlapping(List<SKRectI> changed, SKRectI area)
     {
-        for (var i = 0; i < _changed.Count; i++)
+        for (var i = 0; i < changed.Count; i++)
         {
-            if (_changed[i].IntersectsWith(area)) return i;
+            if (changed[i].IntersectsWith(area)) return i;
         }
 
         return -1;
     }
 
     /// <summary>The changed area that joining with another adds least to.</summary>
-    private int Closest(SKRectI other)
+    private static int Closest(List<SKRectI> changed, SKRectI other)
     {
         var (best, closest) = (long.MaxValue, 0);
-        for (var i = 0; i < _changed.Count; i++)
+        for (var i = 0; i < changed.Count; i++)
         {
-            var union = SKRectI.Union(_changed[i], other);
-            var added = ((long)union.Width * union.Height) - ((long)_changed[i].Width * _changed[i].Height);
+            var union = SKRectI.Union(changed[i], other);
+            var added = ((long)union.Width * union.Height) - ((long)changed[i].Width * changed[i].Height);
             if (added < best) (best, closest) = (added, i);
         }
 
@@ -299,8 +373,12 @@ public sealed partial class Painter
         /// <summary>Each node's place in <see cref="Drawn"/>.</summary>
         public Dictionary<Visual, int> Places { get; } = new(ReferenceEqualityComparer.Instance);
 
+        /// <summary>The place of the topmost veil over the whole screen, or -1.</summary>
+        public int Veil { get; set; } = -1;
+
         public void Clear()
         {
+            Veil = -1;
             Values.Clear();
             Things.Clear();
             Rects.Clear();

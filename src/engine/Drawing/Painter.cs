@@ -84,8 +84,11 @@ public sealed partial class Painter : IDisposable
         DrawAll(canvas, _screen);
     }
 
-    /// <summary>Draws every node that touches an area of the screen, over black.</summary>
-    private void DrawAll(SKCanvas canvas, SKRectI area)
+    /// <summary>
+    /// Draws the nodes that touch an area of the screen: all of them over black, or those from a place on, over the kept
+    /// picture of what lies behind it; or those up to a place, for that picture.
+    /// </summary>
+    private void DrawAll(SKCanvas canvas, SKRectI area, int from = 0, int to = int.MaxValue)
     {
         (_canvas, _drawing, _window) = (canvas, area, area);
         var partly = area != _screen;
@@ -96,11 +99,20 @@ public sealed partial class Painter : IDisposable
             canvas.ClipRect(area);
         }
 
-        canvas.Clear(SKColors.Black);
+        if (from > 0 && _behind is not null)
+        {
+            canvas.ResetMatrix();
+            _behind.Draw(canvas, 0, 0, _copy);
+        }
+        else
+        {
+            canvas.Clear(SKColors.Black);
+        }
 
         canvas.Save();
         var clip = -1;
-        for (_place = 0; _place < _list.Sorted.Count; _place++)
+        _occlusion.Last = to - 1;
+        for (_place = from; _place < Math.Min(to, _list.Sorted.Count); _place++)
         {
             if (partly && !_looks.Drawn[_place].Area.IntersectsWith(area)) continue;
             (var node, _state) = _list.Items[_list.Sorted[_place].Index];
@@ -119,6 +131,7 @@ public sealed partial class Painter : IDisposable
         canvas.Restore();
         canvas.Restore();
         (_drawing, _window) = (_screen, _screen);
+        _occlusion.Last = int.MaxValue;
     }
 
     public void Dispose()
@@ -129,6 +142,7 @@ public sealed partial class Painter : IDisposable
         _paint.Dispose();
         _copy.Dispose();
         _kept?.Dispose();
+        _behind?.Dispose();
     }
 
     private void ApplyClip(int index)

@@ -177,6 +177,35 @@ public sealed class PainterTests
         Assert.Equal(0, kept.Overdraw);
     }
 
+    /// <summary>
+    /// Behind a veil, only what changes there is drawn again: a window that moves over it is drawn over a copy, and what it
+    /// hid is there when it moves away.
+    /// </summary>
+    [Fact]
+    public void WhatLiesBehindAVeilIsKeptApart()
+    {
+        _stage.Root.Add(new Image(Flat("backdrop", SKColors.Gray, 1280, 720)));
+        var under = _stage.Root.Add(new Box { Size = new(60), Color = Red, Position = new(-500, 200) });
+        _stage.Root.Add(Box.Veil(0.5f));
+        var window = _stage.Root.Add(new Image(Flat("window", SKColors.White, 400, 300)));
+        using Painter kept = new(keepsPicture: true), whole = new();
+        var viewport = new Viewport(1280, 720);
+        var (overdraws, differences) = (new List<float>(), new List<string>());
+        foreach (var (x, underX) in new[] { (0, -500), (30, -500), (30, -500), (30, -460), (400, -420), (400, -420) })
+        {
+            (window.Position, under.Position) = (new(x, 0), new(underX, 200));
+            using SKBitmap drawn = kept.Render(_stage, viewport), expected = whole.Render(_stage, viewport);
+            overdraws.Add(kept.Overdraw);
+            if (!drawn.Pixels.SequenceEqual(expected.Pixels)) differences.Add($"window at {x}, box behind at {underX}");
+        }
+
+        // Moving the window fills only its own pixels; moving the box behind it, only a little more than the box's.
+        Assert.Empty(differences);
+        Assert.InRange(overdraws[1], 0.12f, 0.15f);
+        Assert.InRange(overdraws[3], 0.001f, 0.03f);
+        Assert.Equal(0, overdraws[5]);
+    }
+
     /// <summary>A picture of one colour; an opaque colour makes an opaque picture, which hides what is behind it.</summary>
     private static Sprite Flat(string name, SKColor color, int width, int height = 0)
     {
