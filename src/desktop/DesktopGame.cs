@@ -19,7 +19,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">The game cannot start here.</exception>
     public DesktopGame(LaunchOptions options)
     {
-        Memory.ReleaseLargeBlocksWhenFreed();
+        Memory.TuneAllocator();
         Stage = new Stage(wallClock: () => DateTime.Now);
         try
         {

@@ -5,13 +5,24 @@ namespace Marrowick.Desktop;
 /// <summary>Gives back to the system what the last scene held.</summary>
 internal static partial class Memory
 {
+    private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
+    private const int ArenasOption = -8;
     private const int LargeBlockBytes = 128 * 1024;
+    private const int KeptFreeTopBytes = 8 << 20;
+    private const int Arenas = 2;
 
-    /// <summary>The GNU C library otherwise learns to keep freed pictures in its heaps, and the process only ever grows.</summary>
-    public static void ReleaseLargeBlocksWhenFreed()
+    /// <summary>
+    /// Large blocks are given back when freed: the GNU C library otherwise learns to keep freed pictures in its heaps, and the
+    /// process only ever grows. But the free top of the heap is kept: the graphics driver frees and takes again megabytes of
+    /// small blocks in every frame, and each page given back is faulted in again the next. Few heaps, so that few free tops are kept.
+    /// </summary>
+    public static void TuneAllocator()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _)) SetAllocatorOption(MapThresholdOption, LargeBlockBytes);
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _)) return;
+        SetAllocatorOption(MapThresholdOption, LargeBlockBytes);
+        SetAllocatorOption(TrimThresholdOption, KeptFreeTopBytes);
+        SetAllocatorOption(ArenasOption, Arenas);
     }
 
     /// <summary>Play makes so little garbage that a collection might not come for minutes. The change of scene hides the pause.</summary>
