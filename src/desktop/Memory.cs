@@ -15,7 +15,8 @@ internal static partial class Memory
     /// <summary>
     /// Large blocks are given back when freed: the GNU C library otherwise learns to keep freed pictures in its heaps, and the
     /// process only ever grows. But the free top of the heap is kept: the graphics driver frees and takes again megabytes of
-    /// small blocks in every frame, and each page given back is faulted in again the next. Few heaps, so that few free tops are kept.
+    /// small blocks in every frame, and each page given back is faulted in again the next. And no new heaps past two, so that few
+    /// free tops are kept: the heaps that the runtime's threads have made by now stay.
     /// </summary>
     public static void TuneAllocator()
     {
