@@ -53,7 +53,9 @@ public sealed class DesktopGame : IDisposable
             var now = Stopwatch.GetTimestamp();
             var steps = pacer.StepsFor(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
-            if (steps == 0 || !Frame(steps)) Thread.Sleep(Math.Max(1, (int)(pacer.SecondsToNextStep * 1000) - 1));
+            if (steps > 0 && Frame(steps)) continue;
+            _window.ShowLast();
+            Thread.Sleep(Math.Max(1, (int)(pacer.SecondsToNextStep * 1000) - 1));
         }
 
         _window.Hide();

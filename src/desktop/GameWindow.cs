@@ -21,6 +21,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     private Viewport _shownSize;
     private bool _exposed;
 
+    /// <summary>The last picture, handed to the driver but not yet shown, and the areas of it to show.</summary>
+    private readonly List<SKRectI> _unshown = [];
+    private bool _hasUnshown;
+
+    /// <summary>The driver's glFlush: what has been drawn is filled in from now on, not only when it is shown.</summary>
+    private readonly delegate* unmanaged<void> _startFilling;
+
     public GameWindow(string title, int width, int height, bool vsync)
     {
         SDL_SetAppMetadata(title, "1.0", "com.fennimoor.casino");
@@ -47,6 +54,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, 480, 270);
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         if (!vsync) _showPart = PartShower.Find();
+        _startFilling = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     public GRContext Graphics { get; }
@@ -62,29 +70,48 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws the stage and hands the picture to the driver, which fills it in on its own threads while the game makes its next
+    /// step and drawing; it is shown before the next picture reaches the driver, or by <see cref="ShowLast"/> when the game waits.
+    /// </summary>
     public void Present(Stage stage, Painter painter)
     {
         var viewport = Viewport;
         if (_surface is null || viewport != _surfaceSize)
         {
+            // The window will be shown whole at its new size.
+            _hasUnshown = false;
             _surface?.Dispose();
             using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             (_surface, _surfaceSize) = (SKSurface.Create(Graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), viewport);
         }
 
+        // Drawing on the canvas only records; nothing reaches the back buffer before the flush, so it still holds the last picture.
         painter.CanvasKeepsPicture = _showPart is not null;
         painter.Draw(stage, _surface.Canvas, viewport);
+        ShowLast();
         Graphics.Flush();
+        if (_startFilling is not null) _startFilling();
+
+        // What the window shows of its back buffer is lost when it is uncovered or resized, but the buffer is not.
+        _unshown.Clear();
+        if (_exposed || viewport != _shownSize) _unshown.Add(new SKRectI(0, 0, viewport.Width, viewport.Height));
+        else _unshown.AddRange(painter.Changed);
+        (_exposed, _shownSize, _hasUnshown) = (false, viewport, true);
+    }
+
+    /// <summary>Shows the last picture, if it has not been: swapped in, or copied to the window where it changed.</summary>
+    public void ShowLast()
+    {
+        if (!_hasUnshown) return;
+        _hasUnshown = false;
         if (_showPart is null)
         {
             SDL_GL_SwapWindow(_window);
             return;
         }
 
-        // What the window shows of its back buffer is lost when it is uncovered or resized, but the buffer is not.
-        var areas = _exposed || viewport != _shownSize ? [new SKRectI(0, 0, viewport.Width, viewport.Height)] : painter.Changed;
-        foreach (var area in areas) _showPart.Show(area, viewport.Height);
-        (_exposed, _shownSize) = (false, viewport);
+        foreach (var area in _unshown) _showPart.Show(area, _shownSize.Height);
     }
 
     public void SetIcon(Sprite sprite)
