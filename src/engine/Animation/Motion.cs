@@ -13,6 +13,7 @@ public enum Channel { X, Y, Rotation, Scale, ScaleX, ScaleY, Alpha, Glow, Shine 
 public sealed class Motion(float seconds, bool loops = true)
 {
     private readonly List<(Channel Channel, Ease Ease, (float At, float Value)[] Keys)> _tracks = [];
+    private int _steps;
 
     public float Seconds { get; } = seconds;
 
@@ -49,6 +50,17 @@ public sealed class Motion(float seconds, bool loops = true)
 
     public Motion Shine(params float[] values) => Track(Channel.Shine, Ease.Linear, values);
 
+    /// <summary>
+    /// Holds each pose for an even share of the motion, as a lamp switches between its levels instead of fading: the motion
+    /// moves in so many steps. The picture then changes only at each step, and stays the same between.
+    /// </summary>
+    public Motion Steps(int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(count, 1);
+        _steps = count;
+        return this;
+    }
+
     /// <summary>A track whose values are spread evenly over the motion.</summary>
     public Motion Track(Channel channel, Ease ease, params float[] values) =>
         Keys(channel, ease, [.. values.Select((value, i) => (i / MathF.Max(1, values.Length - 1), value))]);
@@ -64,6 +76,7 @@ public sealed class Motion(float seconds, bool loops = true)
     {
         var t = time / Seconds;
         if (loops) t -= MathF.Floor(t);
+        if (_steps > 0) t = MathF.Floor(t * _steps) / _steps;
         foreach (var (channel, ease, keys) in _tracks) pose.Apply(channel, Sample(keys, ease, t));
     }
 

@@ -177,6 +177,29 @@ public sealed class PainterTests
         Assert.Equal(0, kept.Overdraw);
     }
 
+    /// <summary>A lamp that switches between levels is drawn again only as it switches.</summary>
+    [Fact]
+    public void AMotionInStepsChangesThePictureOnlyAtEachStep()
+    {
+        _stage.Root.Add(new Image(Flat("backdrop", SKColors.Gray, 1280, 720)));
+        _stage.Root.Add(new Box { Size = new(100), Color = Red, Motion = new Motion(1).Alpha(0.3f, 1, 0.3f).Steps(2) });
+        using var kept = new Painter(keepsPicture: true);
+        var viewport = new Viewport(1280, 720);
+        kept.Render(_stage, viewport).Dispose();
+        _stage.Run(0.05f);
+        var overdraws = new List<float>();
+        foreach (var _ in Enumerable.Range(0, 10))
+        {
+            kept.Render(_stage, viewport).Dispose();
+            overdraws.Add(kept.Overdraw);
+            _stage.Run(0.1f);
+        }
+
+        Assert.Equal([0, 0, 0, 0, 0], overdraws[..5]);
+        Assert.True(overdraws[5] > 0);
+        Assert.Equal([0, 0, 0, 0], overdraws[6..]);
+    }
+
     /// <summary>
     /// Behind a veil, only what changes there is drawn again: a window that moves over it is drawn over a copy, and what it
     /// hid is there when it moves away.

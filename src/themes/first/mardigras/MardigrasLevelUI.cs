@@ -17,7 +17,7 @@ public sealed class MardigrasLevelUI : Component
     private const float StageDiameter = 380;
     private const float SideStageDiameter = 270;
 
-    private static readonly Motion Blinking = new Motion(0.32f).Alpha(0.3f, 1, 0.3f);
+    private static readonly Motion Blinking = new Motion(0.32f).Alpha(0.3f, 1, 0.3f).Steps(2);
 
     private readonly MardigrasFunc theme;
     private readonly LevelView level;
@@ -62,7 +62,7 @@ public sealed class MardigrasLevelUI : Component
         {
             Active = false,
             Position = game.getReelBGPosByReelID(reel),
-            Motion = new Motion(0.6f).Glow(0.1f, 0.7f, 0.1f),
+            Motion = new Motion(0.6f).Glow(0.1f, 0.7f, 0.1f).Steps(2),
             Children = [Effects.Frame(new(game.m_fSymbolWidth, game.m_fReelHeight), MarkerLight((enumMardigrasWheelType)reel))],
         }))];
         m_goLeftLampEffect = level.Panels.Add(Lamp("LeftLamp", -1, board));

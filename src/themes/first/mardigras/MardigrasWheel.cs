@@ -12,7 +12,7 @@ public sealed class MardigrasWheel : Node
     private const float WinSeconds = 3;
     private const float LabelReach = 0.36f;
 
-    private static readonly Motion Chase = new Motion(0.5f).Alpha(0.35f, 1, 0.35f);
+    private static readonly Motion Chase = new Motion(0.5f).Alpha(0.35f, 1, 0.35f).Steps(2);
     private static readonly Motion Winning = new Motion(0.45f).Scale(1, 1.08f, 1).Glow(0.8f, 0.2f, 0.8f);
 
     private readonly Node disc;
