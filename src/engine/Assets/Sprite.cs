@@ -41,6 +41,9 @@ public sealed class Sprite
         return null;
     }
 
+    /// <summary>The sprites that a node and those under it show, active or not.</summary>
+    public static IEnumerable<Sprite> ShownBy(Node tree) => tree.Tree().OfType<Visual>().SelectMany(visual => visual.Sprites).OfType<Sprite>();
+
     /// <summary>The sprites named prefix + 0, 1, 2 and so on, as far as they go.</summary>
     public static Sprite[] Sequence(string prefix) =>
         [.. Enumerable.Range(0, int.MaxValue).Select(i => Find(prefix + i)).TakeWhile(sprite => sprite is not null).OfType<Sprite>()];

@@ -21,6 +21,9 @@ public sealed partial class Painter : IDisposable
         _letterings = new LetteringCache(_textures);
     }
 
+    /// <summary>Whether the sprite's pixels are decoded and ready to be drawn.</summary>
+    public bool Holds(Sprite sprite) => _textures.Holds(sprite);
+
     /// <summary>A PNG file of the stage as it stands.</summary>
     public static byte[] Snapshot(Stage stage, int width = 1920, int height = 1080)
     {
@@ -47,7 +50,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>After a scene change, decodes what the new scene may show and lets go of the rest, so that play never stalls.</summary>
     public void Prepare(Stage stage, Viewport viewport)
     {
-        _textures.Advance();
+        _textures.Advance(stage.Reserve);
         if (!_textures.SetResolution(viewport.PixelsPerUnit) && _preparedScene == stage.Director.Scene) return;
         _preparedScene = stage.Director.Scene;
         _letterings.Clear();
@@ -55,10 +58,11 @@ public sealed partial class Painter : IDisposable
         _unpainted.Clear();
         foreach (var label in stage.Root.Tree().OfType<Label>()) _unpainted.Enqueue(label);
 
-        // The first bundle serves every scene. A later one was loaded for this scene, which will want all of it.
+        // The first bundle serves every scene. A later one was loaded for this scene, which will want all of it but its reserve.
         var visuals = stage.Root.Tree().OfType<Visual>().ToList();
         var onShow = visuals.Where(visual => visual.ActiveInTree && MathF.Abs(visual.WorldPosition.X) < stage.View.X * 0.7f);
-        _textures.Plan([.. SpritesOf(onShow)], [.. SpritesOf(visuals), .. stage.Bundles.Skip(1).SelectMany(bundle => bundle.Sprites.Values)]);
+        var soon = SpritesOf(visuals).Concat(stage.Bundles.Skip(1).SelectMany(bundle => bundle.Sprites.Values));
+        _textures.Plan([.. SpritesOf(onShow)], [.. soon.Where(sprite => !stage.Reserve.KeepsBack(sprite))]);
 
         static IEnumerable<Sprite> SpritesOf(IEnumerable<Visual> visuals) => visuals.SelectMany(visual => visual.Sprites).OfType<Sprite>();
     }

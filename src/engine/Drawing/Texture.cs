@@ -14,6 +14,9 @@ internal sealed class Texture(SKImage image, Silhouette silhouette, GRContext? c
 
     public Vector2 Size { get; } = new(image.Width, image.Height);
 
+    /// <summary>The number of the last picture that drew it.</summary>
+    public long LastUsed { get; set; }
+
     /// <summary>The picture laid over the unit square, for meshes.</summary>
     public SKShader Shader => _shader ??= Image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(1 / Size.X, 1 / Size.Y));

@@ -44,6 +44,9 @@ public sealed class Stage : IDisposable
 
     public PointerRouter Pointer { get; }
 
+    /// <summary>The pictures that the scene shows only in a part of play.</summary>
+    public SpriteReserve Reserve { get; } = new();
+
     public Dispatcher Dispatcher { get; } = new();
 
     public Func<DateTime> WallClock { get; set; }
@@ -117,11 +120,15 @@ public sealed class Stage : IDisposable
         for (var steps = (int)MathF.Round(seconds / StepSeconds); steps > 0; steps--) Step();
     }
 
-    /// <summary>Drops what still held a part of the scene just destroyed: singletons and other stage locals, and Back-key captors.</summary>
+    /// <summary>
+    /// Drops what still held a part of the scene just destroyed: singletons and other stage locals, Back-key captors and the
+    /// pictures held in reserve.
+    /// </summary>
     internal void LetGoOfDestroyed()
     {
         foreach (var local in Locals) (local as IStageLocalCell)?.LetGoIfDestroyed();
         Pointer.ForgetDestroyed();
+        Reserve.Clear();
     }
 
     /// <summary>Asks the host to close the game after this frame.</summary>

@@ -82,7 +82,12 @@ public sealed partial class SceneSlotGame
     }
 
     /// <summary>Sets the light of free spins or of the base game without a fade: for a sequence that is resumed.</summary>
-    public void ShowFreeSpinBackground(bool on) => Level.Relight(on, atOnce: true);
+    public void ShowFreeSpinBackground(bool on)
+    {
+        if (on)
+            Stage.Current.Reserve.Call(Theme.FreeSpinArt);
+        Level.Relight(on, atOnce: true);
+    }
 
     public void OnButtonPayTable()
     {

@@ -105,6 +105,7 @@ public sealed partial class SceneSlotGame
                 StartRoutine(ShowPrizeWindow());
                 break;
             case SplashType.FreeSpin:
+                Stage.Current.Reserve.Call(Theme.FreeSpinArt);
                 StartRoutine(delayShowFreeSpinBegin());
                 break;
             case SplashType.FreeSpinEnd:

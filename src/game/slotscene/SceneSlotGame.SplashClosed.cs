@@ -103,5 +103,6 @@ public sealed partial class SceneSlotGame
         collectFreeSpinTotalWins(FreeSpinPayoutSeconds);
         Theme.OnFreeSpinsPaid();
         ShowFreeSpinUI(false);
+        Stage.Current.Reserve.Dismiss(Theme.FreeSpinArt);
     }
 }

@@ -229,14 +229,55 @@ public sealed class PainterTests
         Assert.Equal(0, overdraws[5]);
     }
 
+    /// <summary>
+    /// A picture held in reserve is not decoded with the rest of the scene, but once it is called for; and let go when it has been
+    /// dismissed and has not been drawn for a while. Its file is spoilt once it has been decoded, so that decoding it again fails.
+    /// </summary>
+    [Fact]
+    public void APictureInReserveIsDecodedWhenCalledForAndLetGoWhenOffTheScreen()
+    {
+        var file = FlatFile(SKColors.Red, 64);
+        var reserved = Sprite.FromBytes("reserved", file)!;
+        _stage.Root.Add(new Image(Flat("shown", SKColors.Blue, 64)));
+        var image = _stage.Root.Add(new Image(reserved) { Active = false });
+        _stage.Reserve.Hold([reserved]);
+        using var painter = new Painter(keepsPicture: true);
+        using var picture = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(picture);
+        bool HeldAfter(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                _stage.Step();
+                painter.Prepare(_stage, new Viewport(1280, 720));
+                painter.Draw(_stage, canvas, new Viewport(1280, 720));
+                Thread.Sleep(1);
+            }
+
+            return painter.Holds(reserved);
+        }
+
+        Assert.False(HeldAfter(60));
+        _stage.Reserve.Call([reserved]);
+        Assert.True(HeldAfter(60));
+        Array.Clear(file);
+        image.Active = true;
+        _stage.Reserve.Dismiss([reserved]);
+        Assert.True(HeldAfter(300));
+        image.Active = false;
+        Assert.False(HeldAfter(300));
+    }
+
     /// <summary>A picture of one colour; an opaque colour makes an opaque picture, which hides what is behind it.</summary>
-    private static Sprite Flat(string name, SKColor color, int width, int height = 0)
+    private static Sprite Flat(string name, SKColor color, int width, int height = 0) => Sprite.FromBytes(name, FlatFile(color, width, height))!;
+
+    private static byte[] FlatFile(SKColor color, int width, int height = 0)
     {
         var alpha = color.Alpha == 255 ? SKAlphaType.Opaque : SKAlphaType.Unpremul;
         using var flat = new SKBitmap(new SKImageInfo(width, height > 0 ? height : width, SKColorType.Rgba8888, alpha));
         flat.Erase(color);
         using var png = flat.Encode(SKEncodedImageFormat.Png, 100);
-        return Sprite.FromBytes(name, png.ToArray())!;
+        return png.ToArray();
     }
 
     private SKBitmap Render(int width = 1280, int height = 720)

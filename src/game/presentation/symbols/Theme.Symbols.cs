@@ -38,14 +38,22 @@ public abstract partial class Theme
     public Rig DrawSymbol(Symbol symbol)
     {
         var rig = new Rig(symbol.Name);
-        foreach (var layer in SymbolLayers(symbol))
+        foreach (var (layer, sprite) in LayersOf(symbol))
         {
-            if (Sprite.Find($"symbol/{symbol.Art}/{layer}") is not { } sprite) continue;
             rig.Add(new Image(sprite) { Name = layer });
             rig.Size = Vector2.Max(rig.Size, sprite.Size);
         }
 
         return rig;
+    }
+
+    /// <summary>The pictures of a symbol's layers, back to front.</summary>
+    public IEnumerable<(string Layer, Sprite Sprite)> LayersOf(Symbol symbol)
+    {
+        foreach (var layer in SymbolLayers(symbol))
+        {
+            if (Sprite.Find($"symbol/{symbol.Art}/{layer}") is { } sprite) yield return (layer, sprite);
+        }
     }
 
     /// <summary>A new copy of an effect, centred on its origin; null if the machine has none of that kind.</summary>

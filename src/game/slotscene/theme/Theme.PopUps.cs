@@ -48,6 +48,9 @@ public abstract partial class Theme
         return FreeSpinWindowDelay;
     }
 
+    /// <summary>The pictures that only free spins show: decoded when free spins are won, and let go after them.</summary>
+    public virtual IEnumerable<Sprite> FreeSpinArt => Scene.Level.FreeSpinArt;
+
     /// <summary>Opens the free spins' window. A pick opened in its place ends with <see cref="SceneSlotGame.CloseSplash"/>.</summary>
     public virtual void OpenFreeSpinWindow(bool retrigger) => Scene.ShowWindow(
         retrigger && Scene.HasWindow(WindowKind.FreeSpinsAgain) ? WindowKind.FreeSpinsAgain : WindowKind.FreeSpinsBegin, SplashType.FreeSpin);

@@ -60,6 +60,9 @@ public sealed partial class WitchFunc
         return reel.ID == BigReel && EndsBigSymbol(reel, slot - 1) ? BigOf(SymbolIdx) : Filler.Index;
     }
 
+    public override IEnumerable<Sprite> FreeSpinArt =>
+        base.FreeSpinArt.Concat(Game.Symbols.Where(symbol => symbol.type == Big3_1_1).SelectMany(symbol => LayersOf(symbol).Select(layer => layer.Sprite)));
+
     public override void OnFreeSpinWindowClosed(bool retrigger)
     {
         if (!retrigger)
