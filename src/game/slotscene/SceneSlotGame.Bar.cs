@@ -81,12 +81,12 @@ public sealed partial class SceneSlotGame
         LockSpinButton(Theme.FirstFreeSpinDelay);
     }
 
-    /// <summary>Sets the light of free spins or of the base game without a fade: for a sequence that is resumed.</summary>
-    public void ShowFreeSpinBackground(bool on)
+    /// <summary>Sets the light of free spins without a fade: for a sequence that is resumed.</summary>
+    public void ShowFreeSpinBackground()
     {
-        if (on)
-            Stage.Current.Reserve.Call(Theme.FreeSpinArt);
-        Level.Relight(on, atOnce: true);
+        ExpectLight(freeSpins: true);
+        LeaveLight(freeSpins: false);
+        Level.Relight(true, atOnce: true);
     }
 
     public void OnButtonPayTable()

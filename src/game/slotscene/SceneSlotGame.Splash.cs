@@ -105,10 +105,11 @@ public sealed partial class SceneSlotGame
                 StartRoutine(ShowPrizeWindow());
                 break;
             case SplashType.FreeSpin:
-                Stage.Current.Reserve.Call(Theme.FreeSpinArt);
+                ExpectLight(freeSpins: true);
                 StartRoutine(delayShowFreeSpinBegin());
                 break;
             case SplashType.FreeSpinEnd:
+                ExpectLight(freeSpins: false);
                 audio.PlayFreeGamePopupEndSound();
                 ShowWindow(WindowKind.FreeSpinsEnd, value);
                 break;

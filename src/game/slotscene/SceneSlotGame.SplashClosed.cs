@@ -90,6 +90,7 @@ public sealed partial class SceneSlotGame
         AudioManager.instance.LoadFreeGameMusic();
         ShowFreeSpinUI(true);
         Level.Relight(freeSpins: true);
+        LeaveLight(freeSpins: false);
 
         // The win of the spin that triggered the sequence is paid now, and the counter starts afresh.
         if (first)
@@ -103,6 +104,6 @@ public sealed partial class SceneSlotGame
         collectFreeSpinTotalWins(FreeSpinPayoutSeconds);
         Theme.OnFreeSpinsPaid();
         ShowFreeSpinUI(false);
-        Stage.Current.Reserve.Dismiss(Theme.FreeSpinArt);
+        LeaveLight(freeSpins: true);
     }
 }

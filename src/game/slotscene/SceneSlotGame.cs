@@ -133,7 +133,7 @@ public sealed partial class SceneSlotGame : Component, IUpdatable
     {
         m_slotsGame = SlotsGame.Build(Theme, Theme.LoadTables(tablesFile), board.Centre, board.Size);
         Level.Mount(m_slotsGame, board);
-        Stage.Current.Reserve.Hold(Theme.FreeSpinArt);
+        ReserveLights();
         m_slotsGame.StartPopUpWalk();
         initCallBackListener();
     }

@@ -57,7 +57,7 @@ public sealed partial class SlotsGame
             SceneSlotGame.m_SlotsNumberWins.End(gameResult.FreeSpinTotalWins);
             SpinButton.instance.m_enumSpinStatus = enumSpinButtonStatus.SpinButtonStatus_NFreeSpin;
             scene.ShowFreeSpinUI(true);
-            scene.ShowFreeSpinBackground(true);
+            scene.ShowFreeSpinBackground();
             AudioManager.instance.LoadFreeGameMusic();
             return;
         }

@@ -62,6 +62,9 @@ public sealed class LevelView : Node
     /// <summary>The pictures of the light of free spins that the base game's light does not show.</summary>
     public IEnumerable<Sprite> FreeSpinArt => Sprite.ShownBy(freeLight).Except(Sprite.ShownBy(baseLight));
 
+    /// <summary>The pictures of the base game's light that the light of free spins does not show.</summary>
+    public IEnumerable<Sprite> BaseGameArt => Sprite.ShownBy(baseLight).Except(Sprite.ShownBy(freeLight));
+
     /// <summary>The width that the frame leaves on either side.</summary>
     public float Margin => (Stage.Width - Board.Size.X) / 2 - FrameRim - 8;
 
