@@ -42,7 +42,10 @@ public sealed class Sprite
     }
 
     /// <summary>The sprites that a node and those under it show, active or not.</summary>
-    public static IEnumerable<Sprite> ShownBy(Node tree) => tree.Tree().OfType<Visual>().SelectMany(visual => visual.Sprites).OfType<Sprite>();
+    public static IEnumerable<Sprite> ShownBy(Node tree) => ShownBy(tree.Tree());
+
+    /// <summary>The sprites that these nodes show, active or not.</summary>
+    public static IEnumerable<Sprite> ShownBy(IEnumerable<Node> nodes) => nodes.OfType<Visual>().SelectMany(visual => visual.Sprites).OfType<Sprite>();
 
     /// <summary>The sprites named prefix + 0, 1, 2 and so on, as far as they go.</summary>
     public static Sprite[] Sequence(string prefix) =>

@@ -15,6 +15,9 @@ public sealed class SpriteReserve
 
     internal IEnumerable<Sprite> Called => _called;
 
+    /// <summary>Set by the painter that decodes for the stage: whether a sprite has been decoded, or found damaged.</summary>
+    internal Func<Sprite, bool>? Settled { get; set; }
+
     /// <summary>Keeps these back until they are called for.</summary>
     public void Hold(IEnumerable<Sprite?> sprites) => Change(_held.UnionWith, sprites);
 
@@ -23,6 +26,9 @@ public sealed class SpriteReserve
 
     /// <summary>Lets these go once they are off the screen.</summary>
     public void Dismiss(IEnumerable<Sprite?> sprites) => Change(_called.ExceptWith, sprites);
+
+    /// <summary>Whether these can all be drawn at once; always where no painter decodes for the stage.</summary>
+    public bool Ready(IEnumerable<Sprite?> sprites) => Settled is not { } settled || sprites.OfType<Sprite>().All(settled);
 
     internal bool KeepsBack(Sprite sprite) => _held.Contains(sprite) && !_called.Contains(sprite);
 

@@ -67,6 +67,8 @@ public sealed partial class SceneSlotGame
             if (Theme.CreateWindow(kind) is { } view)
                 windows[kind] = AddWindow(view);
         }
+
+        ReserveWindowArt(m_uiSplashBigWin, m_uiSplashMegaWin);
     }
 
     private UISplash AddWindow(SplashView view) => popPanel.Add(view).Attach(new UISplash(this, view));
@@ -85,12 +87,10 @@ public sealed partial class SceneSlotGame
                 Open(m_uiSplashOfAKind, value);
                 break;
             case SplashType.BigWin:
-                m_uiSplashBigWin?.m_fLife = audio.PlayBigWinMusic() + WinWindowRest;
-                Open(m_uiSplashBigWin, value);
+                StartRoutine(OpenWithArt(m_uiSplashBigWin, value, audio.PlayBigWinMusic));
                 break;
             case SplashType.MegaWin:
-                m_uiSplashMegaWin?.m_fLife = audio.PlayMegaWinMusic() + WinWindowRest;
-                Open(m_uiSplashMegaWin, value);
+                StartRoutine(OpenWithArt(m_uiSplashMegaWin, value, audio.PlayMegaWinMusic));
                 break;
             case SplashType.ReSpin:
                 StartRoutine(AnnounceReSpins());

@@ -24,6 +24,7 @@ public sealed partial class SceneSlotGame
         switch (type)
         {
             case SplashType.FiveInRow or SplashType.BigWin or SplashType.MegaWin:
+                DismissWindowArt();
                 AfterWinWindow();
                 break;
             case SplashType.Bonus:
