@@ -9,7 +9,12 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long ScratchBytes = 16 << 20;
+    /// <summary>
+    /// How much Skia keeps of the textures that it has made for its own use and no longer needs. The picture behind a veil is
+    /// copied to one of them whenever it is drawn on after being shown, and is handed to the driver apart from the rest of the
+    /// picture: a larger cache would hold several copies of the screen.
+    /// </summary>
+    private const long ScratchBytes = 4 << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;

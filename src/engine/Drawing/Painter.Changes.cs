@@ -133,6 +133,9 @@ public sealed partial class Painter
         }
 
         foreach (var area in _changedBehind) DrawAll(behind.Canvas, area, 0, veil);
+
+        // Handed to the driver at once, so that it is filled in while the rest of the picture is drawn, which waits for it.
+        if (_changedBehind.Count > 0) _context?.Flush();
         (_behindVeil, _behindSize) = (node, viewport);
         return veil;
     }
