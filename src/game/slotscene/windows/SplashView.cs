@@ -14,10 +14,27 @@ public class SplashView : Node
     /// <summary>The player has chosen one of several things that the window offers.</summary>
     public event Action<int>? Picked;
 
-    public Label? Coins { get; init; }
+    /// <summary>An amount. It is a number from the start, so that its digits are painted before the window first opens.</summary>
+    public Label? Coins
+    {
+        get;
+        init
+        {
+            field = value;
+            value?.SetNumber(0);
+        }
+    }
 
-    /// <summary>A number of free spins.</summary>
-    public Label? Spins { get; init; }
+    /// <summary>A number of free spins, which is a number from the start too.</summary>
+    public Label? Spins
+    {
+        get;
+        init
+        {
+            field = value;
+            value?.SetNumber(0, "0");
+        }
+    }
 
     /// <summary>A line that the theme may rewrite before each showing: a rule of the feature, or the name of a jackpot.</summary>
     public Label? Tip { get; init; }
