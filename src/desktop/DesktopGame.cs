@@ -20,7 +20,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(LaunchOptions options)
     {
         Memory.TuneAllocator();
-        Stage = new Stage(seed: int.TryParse(Environment.GetEnvironmentVariable("MW_SEED"), out var seed) ? seed : null, wallClock: () => DateTime.Now);
+        Stage = new Stage(wallClock: () => DateTime.Now);
         try
         {
             OpenData(options);
@@ -71,9 +71,7 @@ public sealed class DesktopGame : IDisposable
         if (_window.Minimised) return false;
 
         var scene = Scenes.Current;
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         for (var i = 0; i < steps; i++) Stage.Step();
-        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         if (!_hasIcon && Sprite.Find("app/icon") is { } icon)
         {
             _window.SetIcon(icon);
@@ -81,13 +79,9 @@ public sealed class DesktopGame : IDisposable
         }
 
         _painter.Prepare(Stage, _window.Viewport);
-        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         if (scene != Scenes.Current && Scenes.CurrentName is SceneNames.SlotGame or SceneNames.Lobby) Memory.CollectOldScene();
         _window.Follow(Stage);
         _window.Present(Stage, _painter);
-        var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
-        if (Environment.GetEnvironmentVariable("MW_PROBE") is not null && (t3 - t0) * 1000.0 / System.Diagnostics.Stopwatch.Frequency > 25)
-            Console.Error.WriteLine($"P phases step {(t1 - t0) * 1000.0 / System.Diagnostics.Stopwatch.Frequency:F1} prepare {(t2 - t1) * 1000.0 / System.Diagnostics.Stopwatch.Frequency:F1} present {(t3 - t2) * 1000.0 / System.Diagnostics.Stopwatch.Frequency:F1}");
         return true;
     }
 

@@ -9,6 +9,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+
     /// <summary>
     /// How much Skia keeps of the textures that it has made for its own use and no longer needs. The picture behind a veil is
     /// copied to one of them whenever it is drawn on after being shown, and is handed to the driver apart from the rest of the
@@ -93,16 +94,10 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         // Drawing on the canvas only records; nothing reaches the back buffer before the flush, so it still holds the last picture.
         painter.CanvasKeepsPicture = _showPart is not null;
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         painter.Draw(stage, _surface.Canvas, viewport);
-        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         ShowLast();
-        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         Graphics.Flush();
         if (_startFilling is not null) _startFilling();
-        var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
-        double Ms(long a, long b) => (b - a) * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
-        if (Environment.GetEnvironmentVariable("MW_PROBE") is not null && Ms(t0, t3) > 25) Console.Error.WriteLine($"P present draw {Ms(t0, t1):F1} show {Ms(t1, t2):F1} flush {Ms(t2, t3):F1}");
 
         // What the window shows of its back buffer is lost when it is uncovered or resized, but the buffer is not.
         _unshown.Clear();

@@ -63,11 +63,6 @@ public sealed partial class Painter
         }
 
         if (_canvas.QuickReject(target) || _textures[sprite] is not { } texture) return;
-        {
-            var m = _canvas.TotalMatrix.MapRect(target);
-            var r = MathF.Max(m.Width / texture.Size.X, m.Height / texture.Size.Y);
-            lock (ProbeScale.Max) ProbeScale.Max[sprite.Name] = MathF.Max(ProbeScale.Max.GetValueOrDefault(sprite.Name), r);
-        }
         if (fill < 1)
         {
             _canvas.Save();
@@ -352,5 +347,3 @@ public sealed partial class Painter
         return _paint;
     }
 }
-
-public static class ProbeScale { public static readonly Dictionary<string, float> Max = []; }

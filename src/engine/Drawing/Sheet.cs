@@ -10,7 +10,6 @@ internal sealed class Sheet(Texture texture, SKRect[] cells, bool owned) : IDisp
     private const int WidestRow = 4096;
 
     public Texture Texture { get; } = texture;
-    public bool Owned => owned;
 
     public SKRect[] Cells { get; } = cells;
 

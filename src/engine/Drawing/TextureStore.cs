@@ -4,22 +4,8 @@ using SkiaSharp;
 namespace Marrowick.Engine;
 
 /// <summary>The decoded sprites, on the graphics card if there is one.</summary>
-public static class TextureReport { public static string Get() => TextureStore.Report(); }
-internal sealed class TextureStore
+internal sealed class TextureStore(GRContext? context)
 {
-    private readonly GRContext? context;
-    internal TextureStore(GRContext? context) { this.context = context; Last = this; }
-    public static TextureStore? Last;
-    public static string Report()
-    {
-        if (Last is null) return "";
-        var rows = Last._textures.Where(kv => kv.Value is not null).Select(kv => (kv.Key.Name, W: kv.Value!.Image.Width, H: kv.Value.Image.Height)).ToList();
-        var total = rows.Sum(r => (double)r.W * r.H * 4) / 1e6;
-        var sheets = Last._sheets.Values.Where(s => s is not null && s.Owned).Select(s => (double)s!.Texture.Image.Width * s.Texture.Image.Height * 4 / 1e6).ToList();
-        return $"textures {rows.Count} {total:F1} MB sheets {sheets.Count} {sheets.Sum():F1} MB largest {string.Join(",", sheets.OrderDescending().Take(8).Select(x => x.ToString("F1")))}\n" + string.Join("\n", rows.OrderByDescending(r => r.W * r.H).Take(40).Select(r => $"  {r.Name} {r.W}x{r.H} {r.W * r.H * 4 / 1e6:F1} scale {ProbeScale.Max.GetValueOrDefault(r.Name):F2}"))
-            + "\n wasted: " + string.Join("\n  ", rows.Where(r => ProbeScale.Max.GetValueOrDefault(r.Name) is > 0 and < 0.75f).OrderByDescending(r => r.W * r.H).Select(r => $"{r.Name} {r.W}x{r.H} {r.W * r.H * 4 / 1e6:F1} scale {ProbeScale.Max.GetValueOrDefault(r.Name):F2}"))
-            + "\n never drawn MB: " + rows.Where(r => !ProbeScale.Max.ContainsKey(r.Name)).Sum(r => r.W * r.H * 4 / 1e6).ToString("F1");
-    }
     /// <summary>In a window no finer than this, large sprites are kept at this many pixels a unit: about half the memory.</summary>
     private const float Modest = 1.5f;
     private const float LargeArea = 240 * 240;
@@ -46,7 +32,7 @@ internal sealed class TextureStore
     {
         get
         {
-            var texture = _textures.TryGetValue(sprite, out var ready) ? ready : SyncProbe(sprite);
+            var texture = _textures.TryGetValue(sprite, out var ready) ? ready : Adopt(Decode(sprite));
             texture?.LastUsed = _picture;
             return texture;
         }
@@ -101,7 +87,6 @@ internal sealed class TextureStore
             reserve.Settled = _textures.ContainsKey;
             _called.Clear();
             foreach (var sprite in reserve.Called.Where(sprite => !_textures.ContainsKey(sprite)).OrderBy(Area)) _called.Enqueue(sprite);
-            if (Environment.GetEnvironmentVariable("MW_PROBE") is not null) Console.Error.WriteLine($"P {_picture} reserve changed: {_called.Count} called, not decoded");
         }
 
         if (_picture % SweepEvery == 0) LetGoOfReserved();
@@ -138,14 +123,6 @@ internal sealed class TextureStore
 
     private static float Area(Sprite sprite) => sprite.Size.X * sprite.Size.Y;
 
-    private Texture? SyncProbe(Sprite sprite)
-    {
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-        var t = Adopt(Decode(sprite));
-        if (Environment.GetEnvironmentVariable("MW_PROBE") is not null) Console.Error.WriteLine($"P {_picture} sync decode {sprite.Name} {System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds:F1} ms");
-        return t;
-    }
-
     private Sprite? NextWanted()
     {
         while (_called.TryDequeue(out var sprite))
@@ -175,7 +152,6 @@ internal sealed class TextureStore
 
             texture.Dispose();
             _textures.Remove(sprite);
-            if (Environment.GetEnvironmentVariable("MW_PROBE") is not null) Console.Error.WriteLine($"P {_picture} let go {sprite.Name}");
         }
     }
 

@@ -31,12 +31,9 @@ internal sealed class LetteringCache(TextureStore textures)
         var lettering = label.Lettering;
         if ((lettering is not { LastDrawn: >= 0 } || lettering.Request != request) && !_painted.TryGetValue(request, out lettering))
         {
-            var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
             _painted[request] = lettering = request.Text.Length == 0
                 ? DigitStrip.Paint(request.Style, _pixelsPerUnit, textures)
                 : Lettering.Paint(request, _pixelsPerUnit, textures);
-            var ms = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            if (Environment.GetEnvironmentVariable("MW_PROBE") is not null && ms > 2) Console.Error.WriteLine($"P lettering '{request.Text}' {request.Style.Font} {ms:F1} ms");
         }
 
         lettering.LastDrawn = _picture;
