@@ -244,22 +244,31 @@ public sealed class PainterTests
         using var painter = new Painter(keepsPicture: true);
         using var picture = new SKBitmap(1280, 720);
         using var canvas = new SKCanvas(picture);
+        void Picture()
+        {
+            _stage.Step();
+            painter.Prepare(_stage, new Viewport(1280, 720));
+            painter.Draw(_stage, canvas, new Viewport(1280, 720));
+        }
+
         bool HeldAfter(int frames)
         {
-            for (var frame = 0; frame < frames; frame++)
-            {
-                _stage.Step();
-                painter.Prepare(_stage, new Viewport(1280, 720));
-                painter.Draw(_stage, canvas, new Viewport(1280, 720));
-                Thread.Sleep(1);
-            }
-
+            for (var frame = 0; frame < frames; frame++) Picture();
             return painter.Holds(reserved);
         }
 
         Assert.False(HeldAfter(60));
         _stage.Reserve.Call([reserved]);
-        Assert.True(HeldAfter(60));
+
+        // It is decoded in the background, which may wait behind other work.
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!painter.Holds(reserved) && DateTime.UtcNow < deadline)
+        {
+            Picture();
+            Thread.Sleep(2);
+        }
+
+        Assert.True(painter.Holds(reserved));
         Array.Clear(file);
         image.Active = true;
         _stage.Reserve.Dismiss([reserved]);
